@@ -1,0 +1,97 @@
+namespace Zephlin.Engine.Input;
+
+/// <summary>What the pilot's devices are doing. Devices post events; they take effect at the start of a frame.</summary>
+public sealed partial class InputSystem
+{
+    private readonly Queue<Posted> _posted = new();
+    private readonly HashSet<Key> _heldKeys = [];
+    private readonly HashSet<Key> _pressedThisFrame = [];
+
+    public event Action<KeyPress>? KeyPressed;
+
+    public event Action<string>? TextEntered;
+
+    public event Action<PointerEvent>? PointerChanged;
+
+    /// <summary>The wheel turned by so many notches; positive is down or to the right.</summary>
+    public event Action<float>? Scrolled;
+
+    public event Action? FocusLost;
+
+    private enum Kind
+    {
+        KeyDown,
+        KeyUp,
+        Text,
+        Pointer,
+        Scroll,
+        FocusLost,
+    }
+
+    public bool IsHeld(Key key) => _heldKeys.Contains(key);
+
+    public bool WasPressedThisFrame(Key key) => _pressedThisFrame.Contains(key);
+
+    public void PostKey(Key key, bool isDown) => _posted.Enqueue(new(isDown ? Kind.KeyDown : Kind.KeyUp, Key: key));
+
+    public void PostText(string text) => _posted.Enqueue(new(Kind.Text, Text: text));
+
+    public void PostPointer(PointerEvent pointer) => _posted.Enqueue(new(Kind.Pointer, Pointer: pointer));
+
+    public void PostScroll(float notches) => _posted.Enqueue(new(Kind.Scroll, Notches: notches));
+
+    /// <summary>Releases whatever is held, since its release will go to another window.</summary>
+    public void PostFocusLost() => _posted.Enqueue(new(Kind.FocusLost));
+
+    internal void Dispatch()
+    {
+        _pressedThisFrame.Clear();
+        while (_posted.TryDequeue(out var posted))
+            Guarded.Call((Input: this, Posted: posted), static work => work.Input.Apply(work.Posted));
+    }
+
+    private void Apply(Posted posted)
+    {
+        switch (posted.Kind)
+        {
+            case Kind.KeyDown:
+                Press(posted.Key);
+                break;
+            case Kind.KeyUp:
+                _heldKeys.Remove(posted.Key);
+                break;
+            case Kind.Text:
+                TextEntered?.Invoke(posted.Text);
+                break;
+            case Kind.Pointer:
+                PointerChanged?.Invoke(posted.Pointer);
+                break;
+            case Kind.Scroll:
+                Scrolled?.Invoke(posted.Notches);
+                break;
+            case Kind.FocusLost:
+                _heldKeys.Clear();
+                FocusLost?.Invoke();
+                break;
+        }
+    }
+
+    private void Press(Key key)
+    {
+        var isRepeat = !_heldKeys.Add(key);
+        if (!isRepeat)
+            _pressedThisFrame.Add(key);
+
+        var shift = IsHeld(Key.LeftShift) || IsHeld(Key.RightShift);
+        var command = IsHeld(Key.LeftCtrl) || IsHeld(Key.RightCtrl) || IsHeld(Key.LeftMeta) || IsHeld(Key.RightMeta);
+        KeyPressed?.Invoke(new KeyPress(key, shift, command, isRepeat));
+    }
+
+    private readonly record struct Posted(
+        Kind Kind,
+        Key Key = Key.None,
+        string Text = "",
+        PointerEvent Pointer = default,
+        float Notches = 0
+    );
+}

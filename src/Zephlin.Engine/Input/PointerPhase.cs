@@ -1,0 +1,9 @@
+namespace Zephlin.Engine.Input;
+
+public enum PointerPhase
+{
+    Down,
+    Move,
+    Up,
+    Cancel,
+}

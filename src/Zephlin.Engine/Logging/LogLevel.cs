@@ -1,0 +1,8 @@
+namespace Zephlin.Engine.Logging;
+
+public enum LogLevel
+{
+    Info,
+    Warning,
+    Error,
+}

@@ -1,0 +1,8 @@
+namespace Zephlin.Engine.Loop;
+
+public enum TweenRepeat
+{
+    Once,
+    Restart,
+    BackAndForth,
+}

@@ -1,0 +1,61 @@
+namespace Zephlin.Engine.Maths;
+
+/// <summary>
+/// Ground heights on a square grid centred on the origin. Each cell is two triangles that share the diagonal from its
+/// lowest x and z to its highest: the picture, the collider and <see cref="HeightAt"/> all use the same two.
+/// </summary>
+public sealed class HeightField
+{
+    private readonly float[] _heights;
+
+    /// <param name="heightAt">The height at a point (x, z). It is called from several threads.</param>
+    public HeightField(float size, int cells, Func<float, float, float> heightAt)
+    {
+        (Size, Cells) = (size, cells);
+        _heights = new float[(cells + 1) * (cells + 1)];
+        Parallel.For(
+            0,
+            cells + 1,
+            z =>
+            {
+                for (var x = 0; x <= cells; x++)
+                    _heights[z * (cells + 1) + x] = heightAt(Coordinate(x), Coordinate(z));
+            }
+        );
+    }
+
+    /// <summary>The length of a side in metres.</summary>
+    public float Size { get; }
+
+    /// <summary>The number of cells along a side.</summary>
+    public int Cells { get; }
+
+    public float CellSize => Size / Cells;
+
+    /// <summary>The height of a grid point; beyond the edge, that of the nearest one.</summary>
+    public float this[int x, int z] => _heights[Math.Clamp(z, 0, Cells) * (Cells + 1) + Math.Clamp(x, 0, Cells)];
+
+    public Vector3 Point(int x, int z) => new(Coordinate(x), this[x, z], Coordinate(z));
+
+    public float HeightAt(float x, float z)
+    {
+        var (gridX, gridZ) = ((x + Size / 2) / CellSize, (z + Size / 2) / CellSize);
+        var (cellX, cellZ) = ((int)MathF.Floor(gridX), (int)MathF.Floor(gridZ));
+        var (u, v) = (gridX - cellX, gridZ - cellZ);
+        var (near, far) = (this[cellX, cellZ], this[cellX + 1, cellZ + 1]);
+        var corner = u > v ? this[cellX + 1, cellZ] : this[cellX, cellZ + 1];
+        return near + (corner - near) * MathF.Max(u, v) + (far - corner) * MathF.Min(u, v);
+    }
+
+    /// <summary>The smoothed surface normal.</summary>
+    public Vector3 NormalAt(float x, float z) =>
+        Vector3.Normalize(
+            new Vector3(
+                HeightAt(x - CellSize, z) - HeightAt(x + CellSize, z),
+                2 * CellSize,
+                HeightAt(x, z - CellSize) - HeightAt(x, z + CellSize)
+            )
+        );
+
+    private float Coordinate(int index) => index * CellSize - Size / 2;
+}

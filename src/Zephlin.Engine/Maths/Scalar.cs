@@ -1,0 +1,38 @@
+namespace Zephlin.Engine.Maths;
+
+public static class Scalar
+{
+    public const float DegreesToRadians = MathF.PI / 180;
+    public const float RadiansToDegrees = 180 / MathF.PI;
+
+    public static float Clamp01(float value) => Math.Clamp(value, 0, 1);
+
+    /// <summary>Blends from a to b, and stops at either end.</summary>
+    public static float Lerp(float a, float b, float t) => a + (b - a) * Clamp01(t);
+
+    /// <summary>Where a value lies between a and b, from 0 to 1.</summary>
+    public static float InverseLerp(float a, float b, float value) => a == b ? 0 : Clamp01((value - a) / (b - a));
+
+    /// <summary><see cref="InverseLerp"/> with level ends.</summary>
+    public static float SmoothStep(float a, float b, float value)
+    {
+        var t = InverseLerp(a, b, value);
+        return t * t * (3 - 2 * t);
+    }
+
+    public static float MoveTowards(float current, float target, float maxChange) =>
+        current + Math.Clamp(target - current, -maxChange, maxChange);
+
+    /// <summary>The same angle between −180 and 180 degrees.</summary>
+    public static float WrapDegrees(float angle) =>
+        (angle % 360) switch
+        {
+            > 180 and var a => a - 360,
+            < -180 and var a => a + 360,
+            var a => a,
+        };
+
+    /// <summary>Whether two values differ by no more than rounding.</summary>
+    public static bool Approximately(float a, float b) =>
+        MathF.Abs(a - b) < MathF.Max(1e-6f * MathF.Max(MathF.Abs(a), MathF.Abs(b)), 8 * float.Epsilon);
+}

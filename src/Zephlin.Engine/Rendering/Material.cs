@@ -1,0 +1,19 @@
+namespace Zephlin.Engine.Rendering;
+
+/// <summary>How a surface looks. Its colour is the product of this colour, the vertex's and the texture's.</summary>
+public sealed record Material
+{
+    public Color Color { get; init; } = Color.White;
+
+    public Texture? Texture { get; init; }
+
+    public Blending Blending { get; init; }
+
+    /// <summary>From 0 (matt) to 1 (a tight highlight, and the sky mirrored at a glancing angle).</summary>
+    public float Gloss { get; init; }
+
+    /// <summary>From 0 (lit by sun and sky) to 1 (shows its own colour whatever the light).</summary>
+    public float Glow { get; init; }
+
+    public bool DoubleSided { get; init; }
+}

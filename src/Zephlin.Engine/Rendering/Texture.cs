@@ -1,0 +1,36 @@
+namespace Zephlin.Engine.Rendering;
+
+/// <summary>An immutable picture for surfaces: sRGB bytes in RGBA order, row by row from v = 0.</summary>
+public sealed class Texture
+{
+    private readonly byte[] _pixels;
+
+    public Texture(PixelSize size, byte[] pixels) => (Size, _pixels) = (size, pixels);
+
+    public PixelSize Size { get; }
+
+    public ReadOnlySpan<byte> Pixels => _pixels;
+
+    /// <summary>Whether it tiles; otherwise its edge is stretched.</summary>
+    public bool Repeats { get; init; } = true;
+
+    /// <summary>Paints a square texture from the colour at (u, v), each from 0 to 1, on several threads.</summary>
+    public static Texture Paint(int side, Func<float, float, Color> colorAt, bool repeats = true)
+    {
+        var pixels = new byte[side * side * 4];
+        Parallel.For(
+            0,
+            side,
+            y =>
+            {
+                for (int x = 0, i = y * side * 4; x < side; x++, i += 4)
+                {
+                    var color = colorAt((x + 0.5f) / side, (y + 0.5f) / side);
+                    (pixels[i], pixels[i + 1]) = (Color.ToByte(color.R), Color.ToByte(color.G));
+                    (pixels[i + 2], pixels[i + 3]) = (Color.ToByte(color.B), Color.ToByte(color.A));
+                }
+            }
+        );
+        return new Texture(new PixelSize(side, side), pixels) { Repeats = repeats };
+    }
+}

@@ -1,0 +1,10 @@
+using SkiaSharp;
+
+namespace Zephlin.Engine.UI;
+
+/// <summary>Lets widgets see what the renderer's cameras drew.</summary>
+public interface IRenderTextureSource
+{
+    /// <summary>The texture's picture, or null while nothing was drawn to it.</summary>
+    SKImage? ImageOf(RenderTexture texture);
+}

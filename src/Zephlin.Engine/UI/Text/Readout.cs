@@ -1,0 +1,55 @@
+using System.Globalization;
+
+namespace Zephlin.Engine.UI;
+
+/// <summary>A short line that changes every frame, such as a speed or a running time. Changing it allocates nothing.</summary>
+public sealed class Readout(TextStyle style) : TextWidget(style)
+{
+    private const int MaxNumberLength = 48;
+
+    private readonly Dictionary<char, TextRun> _glyphs = [];
+    private readonly List<TextRun> _shown = [];
+    private float _width;
+
+    public override string Text
+    {
+        get => string.Concat(_shown.Select(glyph => glyph.Text));
+        set => Set(value);
+    }
+
+    public void Set(ReadOnlySpan<char> text)
+    {
+        _shown.Clear();
+        var width = 0f;
+        foreach (var character in text)
+        {
+            if (!_glyphs.TryGetValue(character, out var glyph))
+                _glyphs[character] = glyph = new TextRun(character.ToString(), Style);
+            _shown.Add(glyph);
+            width += glyph.Width;
+        }
+
+        SetLayout(ref _width, width);
+    }
+
+    public void Set<T>(T value, string format)
+        where T : struct, ISpanFormattable
+    {
+        Span<char> text = stackalloc char[MaxNumberLength];
+        value.TryFormat(text, out var length, format, CultureInfo.InvariantCulture);
+        Set(text[..length]);
+    }
+
+    protected override Vector2 MeasureContent(Vector2 available) => new(_width, Style.LineHeight);
+
+    protected override void Paint(Painter painter)
+    {
+        base.Paint(painter);
+        var position = new Vector2(LineStart(_width), ContentBounds.Center.Y - Style.LineHeight / 2);
+        foreach (var glyph in _shown)
+        {
+            painter.Text(glyph, position, painter.Foreground);
+            position.X += glyph.Width;
+        }
+    }
+}
