@@ -1,0 +1,43 @@
+using Zephlin.Scripts;
+using Zephlin.Scripts.UI;
+
+namespace Zephlin.Content;
+
+/// <summary>The table of everything that the game loads by key.</summary>
+public static class GameAssets
+{
+    public const string LobbySceneKey = "Lobby";
+
+    private const string PicturesFolder = "Pictures/";
+
+    public static AssetTable CreateTable()
+    {
+        var table = new AssetTable();
+        AddScenes(table);
+        AddViews(table);
+        AddPictures(table);
+        return table;
+    }
+
+    private static void AddScenes(AssetTable table)
+    {
+        table.AddScene(LobbySceneKey, _ => []);
+    }
+
+    private static void AddViews(AssetTable table)
+    {
+        table.AddTemplate<Widget>(AppBootstrapper.UI_ROOT_KEY, () => new UIRoot());
+        table.AddTemplate<Widget>(AppBootstrapper.LOADING_CURTAIN_KEY, () => new LoadingCurtainView());
+        AddView<NotificationPopUpScreenView>();
+
+        void AddView<T>()
+            where T : BaseScreenView, new() => table.AddTemplate<Widget>(typeof(T).Name, () => new T());
+    }
+
+    // A picture's icon id is the name of its file.
+    private static void AddPictures(AssetTable table)
+    {
+        foreach (var name in EmbeddedFiles.In(PicturesFolder))
+            table.Add(name[PicturesFolder.Length..], () => new Picture(EmbeddedFiles.Open(name)));
+    }
+}

@@ -1,0 +1,71 @@
+using Zephlin.Scripts.Extensions;
+using Zephlin.Scripts.Framework.Assets;
+using Zephlin.Scripts.Framework.Messages;
+using Zephlin.Scripts.Framework.Saves;
+using Zephlin.Scripts.Framework.Scenes;
+using Zephlin.Scripts.Services;
+using Zephlin.Scripts.StateMachine;
+using Zephlin.Scripts.UI;
+using Zephlin.Scripts.UserProfile;
+
+namespace Zephlin.Scripts;
+
+/// <summary>The root scope: the services that live as long as the process.</summary>
+public sealed class AppLifetimeScope(string lobbySceneName, AppSettings settings) : Component
+{
+    public const string USER_ID_KEY = "USER_ID_KEY";
+
+    private UIRoot _uiRoot = null!;
+    private LoadingCurtainView _loadingCurtainView = null!;
+    private IAssetsLoader _assetsLoader = null!;
+    private Scope? _scope;
+
+    public void InitializeBootstrap(UIRoot uiRoot, LoadingCurtainView loadingCurtainView, IAssetsLoader assetsLoader)
+    {
+        if (_scope is not null)
+            throw new InvalidOperationException("AppLifetimeScope is already built");
+
+        (_uiRoot, _loadingCurtainView, _assetsLoader) = (uiRoot, loadingCurtainView, assetsLoader);
+    }
+
+    public void Build() => _scope = Host.Services.CreateChild(Configure);
+
+    protected override void OnCreate() => Object.SetParent(Host.World.Persistent);
+
+    // Entry points start in this order: the profile first, then those that read it, and the flow of states last.
+    private void Configure(ScopeBuilder builder)
+    {
+        var userId = CreateOrLoadUserId();
+
+        builder.Instance(settings);
+        builder.Single<EventBus>().As<IMessageProvider>();
+        builder.Single<StateMachine.StateMachine>().As<IStateMachine>();
+        builder.Instance(_assetsLoader);
+        builder.Single<KeyedSceneLoader>().As<ISceneLoader>();
+        builder.Single<LocalSavesStorage>().As<ISavesStorage>().WithParameter("id", userId);
+        builder.EntryPoint<ProfileRepository>().WithParameter("userId", userId);
+        builder.Single<SpriteIconsService>().As<ISpriteIconsService>();
+
+        builder.Instance(_uiRoot);
+        builder.Single<UINavigator>();
+        builder.Instance<ILoadingCurtain>(_loadingCurtainView);
+
+        builder
+            .EntryPoint<AppEntryPoint>()
+            .WithParameter("lobbySceneName", lobbySceneName)
+            .WithParameter("appScope", builder.Scope);
+
+        Log.Info("[AppLifetimeScope] Configured");
+    }
+
+    // The new id reaches the disk with the first save of the profile that it names.
+    private string CreateOrLoadUserId()
+    {
+        if (Host.Preferences.GetString(USER_ID_KEY) is { Length: > 0 } storedId)
+            return storedId;
+
+        var userId = StringExtensions.GenerateId();
+        Host.Preferences.SetString(USER_ID_KEY, userId);
+        return userId;
+    }
+}

@@ -1,0 +1,42 @@
+using Zephlin.Scripts.Framework.Scenes;
+using Zephlin.Scripts.StateMachine;
+using Zephlin.Scripts.UI;
+
+namespace Zephlin.Scripts.App.StateMachine;
+
+/// <summary>Loads the lobby scene and builds the scope of the constructor and the lobby's screens.</summary>
+public sealed class LoadLobbyState(
+    IStateMachine stateMachine,
+    ISceneLoader sceneLoader,
+    ILoadingCurtain loadingCurtain,
+    string lobbySceneName,
+    AsyncGate initializationGate,
+    FrameLoop loop
+) : BaseInitializationState(sceneLoader, loadingCurtain, initializationGate, loop), IPayloadedState<LoadLobbyPayload>
+{
+    private Scope _parentScope = null!;
+    private IUIRoute? _returnRoute;
+
+    public void Enter(LoadLobbyPayload payload)
+    {
+        (_parentScope, _returnRoute) = (payload.Scope, payload.ReturnRoute);
+        Log.Info($"[LoadLobbyState] Enter with scene:{lobbySceneName}");
+        InitializeAsync(lobbySceneName, CancellationToken.None)
+            .Forget(error => Log.Error($"Lobby Load cancelled or failed: {error}"));
+    }
+
+    protected override Task<Scope?> CreateScopeAsync(CancellationToken cancellation) =>
+        Task.FromResult<Scope?>(_parentScope.CreateChild(Configure));
+
+    protected override void OnInitializationCompleted()
+    {
+        var payload = new LobbyStatePayload(CurrentScope!, _returnRoute);
+        _returnRoute = null;
+        stateMachine.Enter<LobbyState, LobbyStatePayload>(payload);
+    }
+
+    private void Configure(ScopeBuilder builder)
+    {
+        builder.Scoped<NotificationPopUpScreenEntity>().AsInterfaces();
+    }
+}

@@ -1,0 +1,24 @@
+using Zephlin.Scripts.StateMachine;
+using Zephlin.Scripts.UI;
+
+namespace Zephlin.Scripts.App.StateMachine;
+
+/// <summary>Shows the lobby and waits for the pilot to choose a flight.</summary>
+public sealed class LobbyState(UINavigator navigator) : IPayloadedState<LobbyStatePayload>
+{
+    private LobbyStatePayload? _payload;
+
+    public void Enter(LobbyStatePayload payload)
+    {
+        Log.Info("LobbyState Enter");
+        _payload = payload;
+        navigator.OpenRoute(payload.ReturnRoute);
+    }
+
+    public void Exit()
+    {
+        Log.Info("LobbyState Exit");
+        _payload?.Scope.Dispose();
+        _payload = null;
+    }
+}

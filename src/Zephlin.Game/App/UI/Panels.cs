@@ -1,0 +1,36 @@
+namespace Zephlin.Scripts.UI;
+
+/// <summary>The pieces of layout that screens share.</summary>
+public static class Panels
+{
+    public static Widget Card(Widget content) =>
+        new Widget { content }
+            .Filled(Theme.Panel)
+            .Padded(Gap.Wide);
+
+    /// <summary>Content under a small quiet heading.</summary>
+    public static Widget Section(string heading, Widget content) =>
+        new Column(Gap.Medium) { new Label(heading, Theme.SmallStrong).Quiet(), content.Grow() };
+
+    /// <summary>A short text on a wash of its own colour: a status, a tag.</summary>
+    public static Widget Badge(Label text, Color color) =>
+        text.Colored(color).Filled(Color.Lerp(Theme.Panel, color, 0.16f)).Padded(Gap.Medium, Gap.Tiny);
+
+    public static Widget Badge(string text, Color color) => Badge(new Label(text, Theme.SmallStrong), color);
+
+    /// <summary>An icon before a line of text, both in the colour around them.</summary>
+    public static Widget IconText(Icon icon, Widget text) => new Row(Gap.Small) { new Image(icon), text.Grow() };
+
+    /// <summary>Says why a list is empty.</summary>
+    public static Widget Empty(Icon icon, string reason) =>
+        new Column(Gap.Medium)
+        {
+            new Image(icon).Sized(height: Theme.ControlHeight),
+            new Label(reason).Wrapped().TextAligned(Align.Center),
+        }
+            .Quiet()
+            .Padded(Gap.Wide)
+            .Centered();
+
+    public static Widget Divider() => new Widget().Sized(height: Theme.LineWidth).Filled(Theme.Raised, cornerRadius: 0);
+}

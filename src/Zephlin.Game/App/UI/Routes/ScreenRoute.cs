@@ -1,0 +1,7 @@
+namespace Zephlin.Scripts.UI;
+
+public sealed class ScreenRoute<TView>(UIScreenOpenMode mode) : IUIRoute
+    where TView : BaseScreenView
+{
+    public void Open(UINavigator navigator) => navigator.OpenScreen<TView>(mode);
+}

@@ -1,0 +1,7 @@
+namespace Zephlin.Scripts.UI;
+
+public sealed class ScreenRoute<TView, TPayload>(TPayload payload, UIScreenOpenMode mode) : IUIRoute
+    where TView : BaseScreenView, IScreenWithPayload<TPayload>
+{
+    public void Open(UINavigator navigator) => navigator.OpenScreen<TView, TPayload>(payload, mode);
+}

@@ -1,0 +1,6 @@
+namespace Zephlin.Scripts.UI;
+
+public interface IScreenView
+{
+    void SetActive(bool active);
+}

@@ -1,0 +1,12 @@
+namespace Zephlin.Scripts.Framework;
+
+public static class DisposableExtensions
+{
+    /// <summary>Binds a disposable to an owner's life, so that it can be made and bound in one expression.</summary>
+    public static T AddTo<T>(this T disposable, IDisposableOwner scope)
+        where T : IDisposable
+    {
+        scope.AddDisposable(disposable);
+        return disposable;
+    }
+}

@@ -1,0 +1,12 @@
+namespace Zephlin.Scripts.Framework.Messages;
+
+public static class MessageProviderExtensions
+{
+    /// <summary>Subscribes until the result is disposed.</summary>
+    public static IDisposable Listen<T>(this IMessageProvider messages, Action<T> handler)
+        where T : struct, IMessage
+    {
+        messages.Subscribe(handler);
+        return Disposable.Create(() => messages.Unsubscribe(handler));
+    }
+}

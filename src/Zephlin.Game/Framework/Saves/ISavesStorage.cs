@@ -1,0 +1,14 @@
+namespace Zephlin.Scripts.Framework.Saves;
+
+/// <summary>JSON documents in the local user's key space.</summary>
+public interface ISavesStorage
+{
+    /// <summary>Writes the document to disk before it returns.</summary>
+    void Save<T>(string key, T value);
+
+    /// <summary>Fails with the JSON reader's error when the stored text is not a <typeparamref name="T"/>.</summary>
+    T? Load<T>(string key, T? defaultValue = default);
+
+    /// <summary>Copies the stored text under a side key that nothing overwrites, and returns that key.</summary>
+    string SetAside(string key);
+}

@@ -1,0 +1,6 @@
+namespace Zephlin.Scripts.StateMachine;
+
+public interface IExitableState
+{
+    void Exit();
+}
