@@ -1,0 +1,10 @@
+namespace Zephlin.Engine.Physics;
+
+/// <summary>
+/// A component that hears, after the step, of each pair of solid colliders that has come into contact. It hears of the
+/// colliders on or under its object, up to their rigid body.
+/// </summary>
+public interface ICollisionListener
+{
+    void OnCollisionEnter(in Collision collision);
+}

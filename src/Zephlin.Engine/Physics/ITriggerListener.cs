@@ -1,0 +1,13 @@
+namespace Zephlin.Engine.Physics;
+
+/// <summary>
+/// A component that hears, after the step, of each pair of colliders that starts or stops overlapping when one of the
+/// two is a trigger. It hears of the colliders on or under its object, up to their rigid body.
+/// </summary>
+public interface ITriggerListener
+{
+    void OnTriggerEnter(Collider own, Collider other);
+
+    /// <summary>Also follows when either collider is switched off or destroyed.</summary>
+    void OnTriggerExit(Collider own, Collider other);
+}

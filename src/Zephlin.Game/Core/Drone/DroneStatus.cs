@@ -1,0 +1,24 @@
+namespace Zephlin.Scripts.Core;
+
+/// <summary>Whether the drone stands on the ground, and what has stopped it flying.</summary>
+public sealed class DroneStatus
+{
+    public bool Grounded { get; set; } = true;
+
+    public bool FlightDisabled { get; private set; }
+
+    /// <summary>One of <see cref="Core.FailureSource"/>; empty for none.</summary>
+    public string FailureSource { get; private set; } = Core.FailureSource.None;
+
+    /// <summary>Stops the flight. The first failure wins.</summary>
+    public void TryDisableFlightStatus(string? source)
+    {
+        if (FlightDisabled)
+            return;
+
+        FailureSource = string.IsNullOrWhiteSpace(source) ? Core.FailureSource.None : source;
+        FlightDisabled = true;
+    }
+
+    public void ResetFlightStatus() => (FailureSource, FlightDisabled) = (Core.FailureSource.None, false);
+}

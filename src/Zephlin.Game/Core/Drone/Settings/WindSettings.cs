@@ -1,0 +1,9 @@
+namespace Zephlin.Scripts.Core;
+
+public sealed class WindSettings : BaseModularSettings
+{
+    /// <summary>The wind's push in kilograms-force.</summary>
+    public float WindVel { get; set; } = 0.125f;
+
+    public Vector3 WindDir { get; set; } = Vector3.UnitX;
+}

@@ -1,0 +1,8 @@
+namespace Zephlin.Scripts.Core.Drone;
+
+public interface ITriggerEnterHandler
+{
+    /// <param name="other">The collider that the drone has met.</param>
+    /// <param name="own">The drone's collider that met it.</param>
+    void OnTriggerEntered(Collider other, Collider own);
+}

@@ -1,0 +1,6 @@
+namespace Zephlin.Scripts.Core.Drone;
+
+public interface ITriggerExitHandler
+{
+    void OnTriggerExited(Collider other);
+}
