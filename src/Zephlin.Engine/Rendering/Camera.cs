@@ -15,6 +15,13 @@ public sealed class Camera : Visual
     /// <summary>A plain, possibly transparent, background instead of the sky and haze.</summary>
     public Color? Background { get; set; }
 
+    public AntiAliasing AntiAliasing { get; set; }
+
+    /// <summary>Whether <see cref="RenderQuality.AdaptiveScale"/> applies to this camera.</summary>
+    public bool AllowsDynamicResolution { get; set; }
+
+    public List<ScreenPass> Passes { get; } = [];
+
     /// <summary>Pixels from the picture's top left corner (x, y) and metres along the view (z, negative behind).</summary>
     public Vector3 WorldToScreen(Vector3 point)
     {

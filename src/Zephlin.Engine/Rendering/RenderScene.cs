@@ -13,6 +13,11 @@ public sealed class RenderScene
     /// <summary>The first enabled camera.</summary>
     public Camera? MainCamera => _visuals.OfType<Camera>().FirstOrDefault();
 
+    public RenderQuality Quality { get; set; } = RenderQuality.Levels[1];
+
+    /// <summary>The last drawn frame's figures, set by the renderer.</summary>
+    public RenderCounters Counters { get; set; }
+
     internal void Add(Visual visual)
     {
         _visuals.Add(visual);

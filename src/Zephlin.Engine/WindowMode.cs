@@ -1,0 +1,12 @@
+namespace Zephlin.Engine;
+
+public enum WindowMode
+{
+    Windowed,
+
+    /// <summary>Covers the screen, which keeps its own resolution.</summary>
+    Borderless,
+
+    /// <summary>Takes the screen over and changes its resolution.</summary>
+    Exclusive,
+}
