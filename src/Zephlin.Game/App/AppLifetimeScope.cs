@@ -1,3 +1,4 @@
+using Zephlin.Scripts.Core.Constructor;
 using Zephlin.Scripts.Extensions;
 using Zephlin.Scripts.Framework.Assets;
 using Zephlin.Scripts.Framework.Messages;
@@ -49,6 +50,9 @@ public sealed class AppLifetimeScope(string lobbySceneName, AppSettings settings
         builder.Instance(_uiRoot);
         builder.Single<UINavigator>();
         builder.Instance<ILoadingCurtain>(_loadingCurtainView);
+
+        builder.Single<ConstructorContext>();
+        builder.Scoped<DronePartFitValidator>();
 
         builder
             .EntryPoint<AppEntryPoint>()

@@ -1,4 +1,5 @@
 using System.Globalization;
+using Zephlin.Scripts.Core.Constructor;
 
 namespace Zephlin.Scripts.Extensions;
 
@@ -38,4 +39,9 @@ public static class StringExtensions
 
     public static string FormatTwr(float twr) =>
         twr is < 0 or float.NaN ? MissingValue : $"{twr.ToParameterString()}:1";
+
+    public static string FormatPayload(FlightStats flight) =>
+        float.IsNaN(flight.AvailablePayloadMassKg)
+            ? MissingValue
+            : flight.AvailablePayloadMassKg.ToMassString() + (flight.CanTakeOff ? "" : " (не взлетит)");
 }

@@ -1,0 +1,13 @@
+namespace Zephlin.Scripts.Core.Constructor;
+
+public sealed class DroneBatteryConfig : BaseDronePartConfig
+{
+    /// <summary>In mAh.</summary>
+    public float EnergyCapacity { get; init; }
+
+    public override string PartTypeId => Constants.PartTypesIds.BATTERY;
+
+    public override DronePartData CreateData() => new DroneBatteryData(this);
+
+    public override string GetMainValueText() => FormattableString.Invariant($"{EnergyCapacity:F0}");
+}

@@ -1,0 +1,3 @@
+namespace Zephlin.Scripts.Core.Constructor;
+
+public sealed class DroneAntennaData(DroneAntennaConfig config) : DronePartData(config);

@@ -1,0 +1,3 @@
+namespace Zephlin.Scripts.Core.Constructor;
+
+public abstract class DroneGadgetData(DroneNetGadgetConfig config) : DronePartData(config);

@@ -1,0 +1,7 @@
+namespace Zephlin.Scripts.Core.Constructor;
+
+public sealed class DroneCameraPartView(SceneObject cameraPoint) : DronePartView
+{
+    /// <summary>Where the pilot looks from, tilt included.</summary>
+    public SceneObject CameraPoint { get; } = cameraPoint;
+}
