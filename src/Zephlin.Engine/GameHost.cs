@@ -12,6 +12,7 @@ public sealed class GameHost : IDisposable
         _devices = devices;
         Clock = new GameClock(devices.Time);
         Loop = new FrameLoop(Clock);
+        Audio = new AudioMixer(Clock);
 
         using var entered = Enter();
         Preferences = new Preferences(devices.DataDirectory);
@@ -30,6 +31,8 @@ public sealed class GameHost : IDisposable
     public InputSystem Input { get; } = new();
 
     public RenderScene Rendering { get; } = new();
+
+    public AudioMixer Audio { get; }
 
     public UICanvas UI { get; }
 
