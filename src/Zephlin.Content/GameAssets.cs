@@ -29,6 +29,8 @@ public static class GameAssets
         table.AddTemplate<Widget>(AppBootstrapper.UI_ROOT_KEY, () => new UIRoot());
         table.AddTemplate<Widget>(AppBootstrapper.LOADING_CURTAIN_KEY, () => new LoadingCurtainView());
         AddView<NotificationPopUpScreenView>();
+        AddView<OptionSelectionPopUpScreenView>();
+        AddView<OperationStatusScreenView>();
 
         void AddView<T>()
             where T : BaseScreenView, new() => table.AddTemplate<Widget>(typeof(T).Name, () => new T());

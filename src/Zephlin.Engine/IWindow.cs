@@ -26,6 +26,9 @@ public interface IWindow
     /// <summary>Asks for a mode and a resolution. <see cref="Size"/> follows once the desktop has obliged.</summary>
     void SetMode(WindowMode mode, PixelSize resolution);
 
+    /// <summary>The pixels that an on-screen keyboard covers: 0 when it does not say, null when there is none.</summary>
+    float? ScreenKeyboardHeight => null;
+
     /// <summary>Posts what happened since the last call.</summary>
     void PumpEvents(InputSystem input);
 }

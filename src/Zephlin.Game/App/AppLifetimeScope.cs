@@ -6,6 +6,7 @@ using Zephlin.Scripts.Framework.Saves;
 using Zephlin.Scripts.Framework.Scenes;
 using Zephlin.Scripts.Services;
 using Zephlin.Scripts.StateMachine;
+using Zephlin.Scripts.Storage;
 using Zephlin.Scripts.UI;
 using Zephlin.Scripts.UserProfile;
 
@@ -45,11 +46,14 @@ public sealed class AppLifetimeScope(string lobbySceneName, AppSettings settings
         builder.Single<KeyedSceneLoader>().As<ISceneLoader>();
         builder.Single<LocalSavesStorage>().As<ISavesStorage>().WithParameter("id", userId);
         builder.EntryPoint<ProfileRepository>().WithParameter("userId", userId);
+        builder.EntryPoint<GameplaySettingsService>();
         builder.Single<SpriteIconsService>().As<ISpriteIconsService>();
 
         builder.Instance(_uiRoot);
         builder.Single<UINavigator>();
         builder.Instance<ILoadingCurtain>(_loadingCurtainView);
+
+        builder.Single<OperationStatusScreenEntity>().AsInterfaces();
 
         builder.Single<ConstructorContext>();
         builder.Scoped<DronePartFitValidator>();

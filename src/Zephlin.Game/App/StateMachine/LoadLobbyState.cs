@@ -38,5 +38,6 @@ public sealed class LoadLobbyState(
     private void Configure(ScopeBuilder builder)
     {
         builder.Scoped<NotificationPopUpScreenEntity>().AsInterfaces();
+        builder.Scoped<OptionSelectionPopUpScreenEntity>().AsInterfaces();
     }
 }

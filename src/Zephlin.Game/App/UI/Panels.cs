@@ -14,9 +14,13 @@ public static class Panels
 
     /// <summary>A short text on a wash of its own colour: a status, a tag.</summary>
     public static Widget Badge(Label text, Color color) =>
-        text.Colored(color).Filled(Color.Lerp(Theme.Panel, color, 0.16f)).Padded(Gap.Medium, Gap.Tiny);
+        text.Colored(color).Filled(Wash(color)).Padded(Gap.Medium, Gap.Tiny);
 
     public static Widget Badge(string text, Color color) => Badge(new Label(text, Theme.SmallStrong), color);
+
+    /// <summary>A large icon on a disc of its own colour: the outcome of something.</summary>
+    public static Widget Medallion(Icon icon, Color color, float diameter = 128) =>
+        new Image(icon).Colored(color).Filled(Wash(color), diameter / 2).Padded(diameter / 4).Sized(diameter, diameter);
 
     /// <summary>An icon before a line of text, both in the colour around them.</summary>
     public static Widget IconText(Icon icon, Widget text) => new Row(Gap.Small) { new Image(icon), text.Grow() };
@@ -32,5 +36,7 @@ public static class Panels
             .Padded(Gap.Wide)
             .Centered();
 
-    public static Widget Divider() => new Widget().Sized(height: Theme.LineWidth).Filled(Theme.Raised, cornerRadius: 0);
+    public static Widget Divider() => new Divider();
+
+    private static Color Wash(Color color) => Color.Lerp(Theme.Panel, color, 0.16f);
 }

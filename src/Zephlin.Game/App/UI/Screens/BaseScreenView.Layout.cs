@@ -25,14 +25,18 @@ public abstract partial class BaseScreenView
             .Modal();
     }
 
-    /// <inheritdoc cref="Dialog(Widget, Widget, float)"/>
+    /// <inheritdoc cref="Dialog(Widget, float)"/>
     protected static Widget Dialog(string title, Widget content, float width = Theme.DialogWidth) =>
         Dialog(new Label(title, Theme.Heading), content, width);
 
+    /// <inheritdoc cref="Dialog(Widget, float)"/>
+    protected static Widget Dialog(Widget title, Widget content, float width = Theme.DialogWidth) =>
+        Dialog(new Column(Gap.Large) { title, content.Grow() }, width);
+
     /// <summary>A card in the middle, over a dimmed picture of whatever lies beneath.</summary>
-    protected static Widget Dialog(Widget title, Widget content, float width = Theme.DialogWidth)
+    protected static Widget Dialog(Widget content, float width = Theme.DialogWidth)
     {
-        var card = Panels.Card(new Column(Gap.Large) { title, content.Grow() }).Padded(Gap.Huge).Sized(width);
+        var card = Panels.Card(content).Padded(Gap.Huge).Sized(width);
         card.Border = Theme.Raised;
         return new Widget { new Backdrop(), card.Spaced(Theme.PageMargin).Centered() }.Modal();
     }

@@ -1,0 +1,7 @@
+namespace Zephlin.Scripts.UI;
+
+public enum OperationStatus
+{
+    Success = 0,
+    Failure = 1,
+}

@@ -1,0 +1,60 @@
+using Zephlin.Scripts.Core;
+using Zephlin.Scripts.UserProfile;
+
+namespace Zephlin.Scripts.Storage;
+
+/// <summary>Keeps the two default control modes, saving each change at once.</summary>
+public sealed class GameplaySettingsService(IProfileRepository profile) : IStartable
+{
+    public const string STORAGE_KEY = "GameplaySettingsStorageData";
+
+    private GameplaySettingsStorageData _data = new();
+
+    public ControlsMode DefaultControlsMode => _data.DefaultControlsMode;
+
+    public ControlsMode ControllerDefaultControlsMode => _data.ControllerDefaultControlsMode;
+
+    public void Start()
+    {
+        _data = profile.TryGetStorageData<GameplaySettingsStorageData>(STORAGE_KEY, out var stored) ? stored : new();
+        _data.DefaultControlsMode = Normalized(DefaultControlsMode);
+        _data.ControllerDefaultControlsMode = Normalized(ControllerDefaultControlsMode);
+    }
+
+    public ControlsMode ResolveInitialControlsMode(bool useControllerMode) =>
+        useControllerMode ? ControllerDefaultControlsMode : DefaultControlsMode;
+
+    public void SetDefaultControlsMode(ControlsMode mode)
+    {
+        if (!Enum.IsDefined(mode))
+        {
+            Log.Error($"[GameplaySettingsService] Unknown controls mode: {mode}.");
+        }
+        else if (mode != DefaultControlsMode)
+        {
+            _data.DefaultControlsMode = mode;
+            Save();
+        }
+    }
+
+    public void SetControllerDefaultControlsMode(ControlsMode mode)
+    {
+        if (!Enum.IsDefined(mode))
+        {
+            Log.Error($"[GameplaySettingsService] Unknown controller controls mode: {mode}.");
+        }
+        else if (mode != ControllerDefaultControlsMode)
+        {
+            _data.ControllerDefaultControlsMode = mode;
+            Save();
+        }
+    }
+
+    private static ControlsMode Normalized(ControlsMode mode) => Enum.IsDefined(mode) ? mode : ControlsMode.Arcade;
+
+    private void Save()
+    {
+        profile.SetStorageData(STORAGE_KEY, _data);
+        profile.SaveAsync().Forget(error => Log.Error($"Failed to save gameplay settings: {error}"));
+    }
+}

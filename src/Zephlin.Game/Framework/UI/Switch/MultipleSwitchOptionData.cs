@@ -1,0 +1,3 @@
+namespace Zephlin.Scripts.Framework.UI;
+
+public sealed record MultipleSwitchOptionData(int Value, string Label);
