@@ -32,7 +32,12 @@ internal sealed class Synth(float seconds)
         {
             var along = (float)strike / strikes;
             var pitch = hertz * (1 - 0.5f * along) * (0.85f + 0.3f * _random.NextSingle());
-            Ring(pitch, level * (1 - along), decaySeconds: 0.008f, startSeconds: seconds * (0.25f + 0.6f * along) * along);
+            Ring(
+                pitch,
+                level * (1 - along),
+                decaySeconds: 0.008f,
+                startSeconds: seconds * (0.25f + 0.6f * along) * along
+            );
         }
 
         return this;
@@ -74,7 +79,13 @@ internal sealed class Synth(float seconds)
     }
 
     // A turning vector instead of a sine for each sample: the loop has millions of them.
-    private void AddSine(double hertz, double level, double phase, double decaySeconds = double.PositiveInfinity, int start = 0)
+    private void AddSine(
+        double hertz,
+        double level,
+        double phase,
+        double decaySeconds = double.PositiveInfinity,
+        int start = 0
+    )
     {
         var value = Complex.FromPolarCoordinates(level, phase);
         var turn = Complex.Exp(new Complex(-1 / decaySeconds, Math.Tau * hertz) / AudioClip.SampleRate);

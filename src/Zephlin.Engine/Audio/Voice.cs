@@ -35,7 +35,8 @@ internal sealed class Voice(AudioClip clip, bool repeats)
             _pitch += (pitch - _pitch) * GlidePerSample;
 
             var index = (int)_position;
-            output[i] += _gain * float.Lerp(samples[index], samples[(index + 1) % samples.Length], (float)(_position - index));
+            output[i] +=
+                _gain * float.Lerp(samples[index], samples[(index + 1) % samples.Length], (float)(_position - index));
             _position = repeats ? (_position + _pitch) % samples.Length : _position + 1;
         }
     }

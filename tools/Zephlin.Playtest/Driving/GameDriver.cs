@@ -11,7 +11,7 @@ public partial class GameDriver : IDisposable
 
     private readonly DriverOptions _options;
     private readonly HostEntry _entry;
-    private readonly DirectoryInfo? _temporaryData;
+    private readonly TemporaryFolder? _temporaryData;
     private int _matchedLogLines;
     private bool _isClosed;
 
@@ -19,8 +19,8 @@ public partial class GameDriver : IDisposable
     public GameDriver(DriverOptions options)
     {
         _options = options;
-        _temporaryData = options.DataDirectory is null ? Directory.CreateTempSubdirectory("zephlin-") : null;
-        DataDirectory = options.DataDirectory ?? _temporaryData!.FullName;
+        _temporaryData = options.DataDirectory is null ? new TemporaryFolder() : null;
+        DataDirectory = options.DataDirectory ?? _temporaryData!.Path;
         Log = new RecordedLog(options.LogEcho);
         Host = new GameHost(
             new HostDevices(Clock, new MemoryWindow(options.Size), Log, DataDirectory),
@@ -129,7 +129,7 @@ public partial class GameDriver : IDisposable
     public virtual void Dispose()
     {
         Close();
-        _temporaryData?.Delete(recursive: true);
+        _temporaryData?.Dispose();
     }
 
     private TimeSpan TimeOfFrame(long frame) => TimeSpan.FromTicks(frame * TimeSpan.TicksPerSecond / _options.Fps);
@@ -141,6 +141,7 @@ public partial class GameDriver : IDisposable
         return index >= 0;
     }
 
-    private DriverException Failure(string message) =>
+    /// <summary>A failure that also lists what is on the screen.</summary>
+    public DriverException Failure(string message) =>
         new(string.Join('\n', [message, .. Texts.Select(text => $"text: {text}")]));
 }

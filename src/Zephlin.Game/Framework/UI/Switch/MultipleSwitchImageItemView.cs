@@ -11,7 +11,8 @@ public sealed class MultipleSwitchImageItemView : MultipleSwitchItemView
         : base(new Button(ButtonStyle.Plain).AtLeast(Side, Side)) =>
         SelectButton.Add(_image.Sized(Side / 2, Side / 2).Centered());
 
-    public override void SetDisplayName(string displayName) => SelectButton.Tooltip = displayName == "" ? null : displayName;
+    public override void SetDisplayName(string displayName) =>
+        SelectButton.Tooltip = displayName == "" ? null : displayName;
 
     public void SetSprite(Sprite? sprite) => _image.Sprite = sprite;
 

@@ -31,7 +31,10 @@ public sealed class MultipleSwitchView : BaseView
         where TEnum : struct, Enum =>
         [
             .. Enum.GetValues<TEnum>()
-                .Select(value => new MultipleSwitchOptionData(Convert.ToInt32(value, CultureInfo.InvariantCulture), value.ToString()))
+                .Select(value => new MultipleSwitchOptionData(
+                    Convert.ToInt32(value, CultureInfo.InvariantCulture),
+                    value.ToString()
+                ))
                 .OrderBy(option => option.Value),
         ];
 

@@ -1,7 +1,9 @@
 namespace Zephlin.Scripts.UI;
 
 /// <summary>A title over a list of options.</summary>
-public sealed partial class OptionSelectionPopUpScreenView : BaseScreenView, IScreenWithPayload<OptionSelectionPopUpPayload>
+public sealed partial class OptionSelectionPopUpScreenView
+    : BaseScreenView,
+        IScreenWithPayload<OptionSelectionPopUpPayload>
 {
     private OptionSelectionPopUpPayload _payload;
 
@@ -25,5 +27,8 @@ public sealed partial class OptionSelectionPopUpScreenView : BaseScreenView, ISc
     protected override void OnOpened() =>
         _options.Items.FirstOrDefault(item => item.Value == _payload.SelectedValue)?.ScrollIntoView();
 
-    public readonly record struct Context(ReactiveCommand<OptionSelectionPopUpResult> OptionSelected, ReactiveCommand BackCommand);
+    public readonly record struct Context(
+        ReactiveCommand<OptionSelectionPopUpResult> OptionSelected,
+        ReactiveCommand BackCommand
+    );
 }

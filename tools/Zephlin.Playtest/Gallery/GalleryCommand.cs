@@ -1,0 +1,32 @@
+using System.CommandLine;
+
+namespace Zephlin.Playtest.Gallery;
+
+/// <summary>Saves a picture of every screen, tab and pop-up, and views of each map.</summary>
+internal sealed class GalleryCommand : Command
+{
+    private static readonly OrderedDictionary<string, Action<Album>> Chapters = new()
+    {
+        ["shared"] = SharedScreens.Shoot,
+    };
+
+    private readonly Argument<string> _directory = new("DIR") { Description = "Where the pictures go." };
+    private readonly SizeOption _size = new();
+    private readonly Option<string?> _only = new("--only") { Description = "Just this chapter." };
+
+    public GalleryCommand()
+        : base("gallery", "Saves every screen and views of each map.")
+    {
+        _only.AcceptOnlyFromAmong([.. Chapters.Keys]);
+        Add(_directory);
+        Add(_size);
+        Add(_only);
+        SetAction(Run);
+    }
+
+    private void Run(ParseResult parsed)
+    {
+        foreach (var (name, shoot) in Chapters.Where(chapter => chapter.Key == (parsed.GetValue(_only) ?? chapter.Key)))
+            shoot(new Album(Path.Combine(parsed.GetRequiredValue(_directory), name), parsed.GetValue(_size)));
+    }
+}

@@ -1,0 +1,24 @@
+using System.CommandLine;
+using System.Globalization;
+using System.Text;
+using Zephlin.Playtest.Driving;
+using Zephlin.Playtest.Gallery;
+using Zephlin.Playtest.Scripting;
+
+Console.OutputEncoding = new UTF8Encoding();
+CultureInfo.CurrentUICulture = CultureInfo.InvariantCulture;
+
+RootCommand root = new("Drives the real game from outside.") { new RunCommand(), new GalleryCommand() };
+
+try
+{
+    return root.Parse(args)
+        .Invoke(
+            new InvocationConfiguration { EnableDefaultExceptionHandler = false, ProcessTerminationTimeout = null }
+        );
+}
+catch (DriverException failure)
+{
+    Console.WriteLine(failure.Message);
+    return 1;
+}

@@ -1,0 +1,48 @@
+using System.CommandLine;
+using Zephlin.Launcher;
+using Zephlin.Playtest.Driving;
+
+namespace Zephlin.Playtest.Scripting;
+
+/// <summary>Plays a script of steps, one to a line.</summary>
+internal sealed class RunCommand : Command
+{
+    private readonly Argument<string> _file = new("FILE") { Description = "The script, or - for standard input." };
+    private readonly SizeOption _size = new();
+    private readonly Option<int> _fps = new("--fps")
+    {
+        Description = "Frames a second.",
+        DefaultValueFactory = _ => 60,
+    };
+    private readonly LaunchOptions _launch;
+
+    public RunCommand()
+        : base("run", "Plays a script.")
+    {
+        Add(_file);
+        Add(_size);
+        Add(_fps);
+        _launch = new LaunchOptions(this);
+        SetAction(Run);
+    }
+
+    private void Run(ParseResult parsed)
+    {
+        var path = parsed.GetRequiredValue(_file);
+        using var script = new StreamReader(path == "-" ? Console.OpenStandardInput() : File.OpenRead(path));
+        using var temporaryData = new TemporaryFolder();
+        var launch = _launch.Read(parsed, temporaryData.Path);
+        using var game = new GameDriver(
+            new DriverOptions
+            {
+                Settings = launch.Settings,
+                DataDirectory = launch.DataDirectory,
+                Size = parsed.GetValue(_size),
+                Fps = parsed.GetValue(_fps),
+                LogEcho = Console.Out,
+            }
+        );
+
+        new ScriptPlayer(game.Start(), Console.Out).Play(script);
+    }
+}
