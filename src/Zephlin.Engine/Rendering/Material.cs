@@ -16,4 +16,7 @@ public sealed record Material
     public float Glow { get; init; }
 
     public bool DoubleSided { get; init; }
+
+    /// <summary>Of surfaces that lie in one plane, the higher layer shows at any distance: paving, markings, lettering.</summary>
+    public int DecalLayer { get; init; }
 }
