@@ -1,9 +1,12 @@
+using Zephlin.Scripts.App.Network;
+using Zephlin.Scripts.App.Network.Auth;
 using Zephlin.Scripts.Core.Constructor;
 using Zephlin.Scripts.Extensions;
 using Zephlin.Scripts.Framework.Assets;
 using Zephlin.Scripts.Framework.Messages;
 using Zephlin.Scripts.Framework.Saves;
 using Zephlin.Scripts.Framework.Scenes;
+using Zephlin.Scripts.Network;
 using Zephlin.Scripts.Services;
 using Zephlin.Scripts.StateMachine;
 using Zephlin.Scripts.Storage;
@@ -52,6 +55,7 @@ public sealed class AppLifetimeScope(string lobbySceneName, AppSettings settings
         builder.Instance(_uiRoot);
         builder.Single<UINavigator>();
         builder.Instance<ILoadingCurtain>(_loadingCurtainView);
+        ConfigureBackend(builder, settings.Backend);
 
         builder.Single<OperationStatusScreenEntity>().AsInterfaces();
 
@@ -64,6 +68,22 @@ public sealed class AppLifetimeScope(string lobbySceneName, AppSettings settings
             .WithParameter("appScope", builder.Scope);
 
         Log.Info("[AppLifetimeScope] Configured");
+    }
+
+    private static void ConfigureBackend(ScopeBuilder builder, BackendSettings backend)
+    {
+        builder.Instance(backend.Api);
+        builder.Single<AuthContext>();
+        builder
+            .Single<CertificateValidationPolicy>()
+            .WithParameter("serverUrl", backend.Api.BuildUrl(""))
+            .WithParameter("sha256Pin", backend.CertificatePin);
+        if (backend.Fake is { } fake)
+            builder.Single<FakeVestroHttpRequestSender>().As<IHttpRequestSender>().WithParameter("settings", fake);
+        else
+            builder.Single<EngineWebRequestSender>().As<IHttpRequestSender>();
+        builder.Single<HttpApiClient>();
+        builder.Single<VestroApiClient>();
     }
 
     // The new id reaches the disk with the first save of the profile that it names.

@@ -1,0 +1,7 @@
+namespace Quorvane.Vestro.Shared;
+
+public record struct CreateGroupRequestData(string? NewGroupName, string? EnterCode, string? Metadata)
+{
+    // A record prints its members, and these include a secret.
+    public override readonly string ToString() => nameof(CreateGroupRequestData);
+}

@@ -1,0 +1,3 @@
+namespace Quorvane.Vestro.Shared;
+
+public record struct CreateGroupResponseData(GroupData Group);

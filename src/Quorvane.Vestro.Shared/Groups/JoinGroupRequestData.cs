@@ -1,0 +1,7 @@
+namespace Quorvane.Vestro.Shared;
+
+public record struct JoinGroupRequestData(int UserId, int GroupId, string? EnterCode)
+{
+    // A record prints its members, and these include a secret.
+    public override readonly string ToString() => nameof(JoinGroupRequestData);
+}

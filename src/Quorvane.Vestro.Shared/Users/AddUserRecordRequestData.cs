@@ -1,0 +1,3 @@
+namespace Quorvane.Vestro.Shared;
+
+public record struct AddUserRecordRequestData(string? MissionId, TimeSpan LapTime);

@@ -1,0 +1,7 @@
+namespace Quorvane.Vestro.Shared;
+
+public record struct SignInUserResponseData(string? BearerToken, string? RefreshToken, ProfileData Profile)
+{
+    // A record prints its members, and these include a secret.
+    public override readonly string ToString() => nameof(SignInUserResponseData);
+}

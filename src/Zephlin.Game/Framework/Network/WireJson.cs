@@ -1,0 +1,58 @@
+using System.Globalization;
+using Newtonsoft.Json;
+using Newtonsoft.Json.Serialization;
+
+namespace Zephlin.Scripts.Network;
+
+/// <summary>The JSON form of requests and replies: camel-case keys, no absent members, no white space.</summary>
+public static class WireJson
+{
+    private static readonly JsonSerializerSettings Settings = new()
+    {
+        ContractResolver = new CamelCasePropertyNamesContractResolver(),
+        NullValueHandling = NullValueHandling.Ignore,
+        DateParseHandling = DateParseHandling.None,
+        CheckAdditionalContent = true,
+        Converters = [new ExactScalars()],
+    };
+
+    public static string Write(object record) => JsonConvert.SerializeObject(record, Settings);
+
+    /// <summary>Throws a <see cref="JsonException"/> for anything that is not a <typeparamref name="T"/>.</summary>
+    public static T? Read<T>(string text) =>
+        JsonConvert.DeserializeObject(text, typeof(T), Settings) switch
+        {
+            T record => record,
+            null when !typeof(T).IsValueType => default,
+            _ => throw new JsonSerializationException($"The text holds no {typeof(T).Name}."),
+        };
+
+    // Left to itself the library reads 5 as a name, 1 as a flag and "42" as a lap time of 42 days.
+    private sealed class ExactScalars : JsonConverter
+    {
+        public override bool CanWrite => false;
+
+        public override bool CanConvert(Type type) =>
+            type == typeof(int) || type == typeof(bool) || type == typeof(string) || type == typeof(TimeSpan);
+
+        public override object? ReadJson(JsonReader reader, Type type, object? existing, JsonSerializer serializer) =>
+            reader.Value switch
+            {
+                null when reader.TokenType == JsonToken.Null => existing,
+                long number and >= int.MinValue and <= int.MaxValue when type == typeof(int) => (int)number,
+                bool flag when type == typeof(bool) => flag,
+                string text when type == typeof(string) => text,
+                string text when type == typeof(TimeSpan) && ReadDuration(text) is { } duration => duration,
+                _ => throw new JsonSerializationException($"Expected {type.Name} at {reader.Path}."),
+            };
+
+        public override void WriteJson(JsonWriter writer, object? value, JsonSerializer serializer) =>
+            throw new NotSupportedException();
+
+        private static TimeSpan? ReadDuration(string text) =>
+            text.AsSpan().Count(':') == 2
+            && TimeSpan.TryParseExact(text, "c", CultureInfo.InvariantCulture, out var duration)
+                ? duration
+                : null;
+    }
+}
