@@ -1,0 +1,9 @@
+using Zephlin.Scripts.Core.Map.Race.Data;
+
+namespace Zephlin.Scripts.App.Services;
+
+public sealed class LapsResultsSaveData : CommonRecordSaveData
+{
+    public List<LapCheckpointRecord> Checkpoints { get; init => field = value ?? []; } = [];
+    public List<TimeSpan> LapTimes { get; init => field = value ?? []; } = [];
+}

@@ -1,0 +1,4 @@
+namespace Zephlin.Scripts.Core.GameEntry;
+
+/// <summary>A free flight.</summary>
+public sealed class SandboxEntryData : GameEntryData;

@@ -1,0 +1,11 @@
+using Zephlin.Scripts.Core.Map.Capturing.Target;
+
+namespace Zephlin.Scripts.Core.Map.Capturing.Configs;
+
+/// <param name="Weight">The kilograms that the target adds to a drone that carries it.</param>
+public sealed record CapturableTargetConfig(float Weight)
+{
+    public CapturableTargetPathConfig PathConfig { get; init; } = new();
+
+    public void ApplyConfigToPathFollower(SplinePathFollower follower) => follower.Config = PathConfig;
+}

@@ -1,0 +1,13 @@
+namespace Zephlin.Scripts.Core.Map.Capturing.Target;
+
+public enum PhysicsCaptureMode
+{
+    /// <summary>The body as it was built, without the colliders under the target's root.</summary>
+    KeepOriginalPhysics = 0,
+
+    /// <summary>Goes where it is put and touches nothing.</summary>
+    DisablePhysics = 1,
+
+    /// <summary>Falls and collides.</summary>
+    ForceDynamic = 2,
+}

@@ -1,0 +1,9 @@
+namespace Zephlin.Scripts.Core.Map.Conditions;
+
+public sealed class TurbulenceConditionPresetConfig : BaseMapConditionPresetConfig
+{
+    public float Intensity { get; init; }
+    public float VelocityFactor { get; init; }
+
+    public TurbulenceMapConditionData BuildData() => new(Enabled: true, Intensity, VelocityFactor);
+}

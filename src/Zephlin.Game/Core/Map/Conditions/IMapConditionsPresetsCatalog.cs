@@ -1,0 +1,13 @@
+namespace Zephlin.Scripts.Core.Map.Conditions;
+
+public interface IMapConditionsPresetsCatalog
+{
+    /// <summary>None for a blank id; none and an error in the log for an unknown id or a preset of another kind.</summary>
+    T? Get<T>(string? id)
+        where T : BaseMapConditionPresetConfig;
+
+    IReadOnlyList<T> GetAll<T>()
+        where T : BaseMapConditionPresetConfig;
+
+    MapConditionsData BuildData(MapConditionsConfig config);
+}

@@ -1,0 +1,6 @@
+namespace Zephlin.Scripts.Core.Map;
+
+public interface ISpawnPointProvider
+{
+    SpawnPointData GetSpawnPoint(string id);
+}

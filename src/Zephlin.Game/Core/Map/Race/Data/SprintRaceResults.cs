@@ -1,0 +1,17 @@
+using Zephlin.Scripts.App.Services;
+
+namespace Zephlin.Scripts.Core.Map.Race.Data;
+
+public sealed class SprintRaceResults : RaceResults<CheckpointRecord>
+{
+    public static SprintRaceResults FromSaveData(SprintResultsSaveData data)
+    {
+        var results = new SprintRaceResults { TotalTime = data.TotalTime };
+        data.Checkpoints.ForEach(results.AddRecord);
+        return results;
+    }
+
+    public SprintResultsSaveData ToSaveData() => new() { TotalTime = TotalTime, Checkpoints = [.. AllRecords] };
+
+    protected override string Describe(CheckpointRecord record) => $"Sprint CP {record.CheckpointIndex}";
+}

@@ -1,0 +1,10 @@
+namespace Zephlin.Scripts.Core.Map.Race;
+
+public enum RaceType
+{
+    /// <summary>Several rounds, with checkpoint 0 as the start and the finish.</summary>
+    Laps = 0,
+
+    /// <summary>One pass from the first checkpoint to the last.</summary>
+    Sprint = 1,
+}

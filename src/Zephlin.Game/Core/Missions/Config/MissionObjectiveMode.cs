@@ -1,0 +1,10 @@
+namespace Zephlin.Scripts.Core.Missions;
+
+public enum MissionObjectiveMode
+{
+    /// <summary>Starts when the sequential objective before it is met.</summary>
+    Sequential = 0,
+
+    /// <summary>Starts with the mission.</summary>
+    AlwaysActive = 1,
+}

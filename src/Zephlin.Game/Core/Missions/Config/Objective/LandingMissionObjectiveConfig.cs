@@ -1,0 +1,3 @@
+namespace Zephlin.Scripts.Core.Missions;
+
+public sealed class LandingMissionObjectiveConfig : BaseMissionObjectiveConfig;
