@@ -23,6 +23,17 @@ public static class Scalar
     public static float MoveTowards(float current, float target, float maxChange) =>
         current + Math.Clamp(target - current, -maxChange, maxChange);
 
+    /// <summary>Follows a target like a critically damped spring. The caller keeps the velocity between calls.</summary>
+    public static float SmoothDamp(float current, float target, ref float velocity, float smoothSeconds, float deltaTime)
+    {
+        var stiffness = 2 / smoothSeconds;
+        var decay = MathF.Exp(-stiffness * deltaTime);
+        var gap = current - target;
+        var drift = (velocity + stiffness * gap) * deltaTime;
+        velocity = (velocity - stiffness * drift) * decay;
+        return target + (gap + drift) * decay;
+    }
+
     /// <summary>The same angle between −180 and 180 degrees.</summary>
     public static float WrapDegrees(float angle) =>
         (angle % 360) switch

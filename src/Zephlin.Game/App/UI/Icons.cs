@@ -5,6 +5,7 @@ public static class Icons
 {
     private const string Circle = "M3 12a9 9 0 1 0 18 0a9 9 0 1 0-18 0";
 
+    public static readonly Icon Arrowhead = new("M22 12L5 3l4 9-4 9z", solid: true);
     public static readonly Icon Back = new("M14.5 5l-7 7 7 7");
     public static readonly Icon Check = new("M4.5 12.5l5 5 10-11");
     public static readonly Icon Clock = new(Circle + "M12 7v5l3.5 2");

@@ -1,6 +1,6 @@
 using Zephlin.Scripts.Framework.Messages;
 
-namespace Zephlin.Scripts.App.StateMachine;
+namespace Zephlin.Scripts;
 
 /// <summary>The pilot wants to fly the map again from the start.</summary>
 public readonly record struct OnMapResetRequestedEvent : IMessage;
