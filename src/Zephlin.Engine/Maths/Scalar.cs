@@ -24,7 +24,13 @@ public static class Scalar
         current + Math.Clamp(target - current, -maxChange, maxChange);
 
     /// <summary>Follows a target like a critically damped spring. The caller keeps the velocity between calls.</summary>
-    public static float SmoothDamp(float current, float target, ref float velocity, float smoothSeconds, float deltaTime)
+    public static float SmoothDamp(
+        float current,
+        float target,
+        ref float velocity,
+        float smoothSeconds,
+        float deltaTime
+    )
     {
         var stiffness = 2 / smoothSeconds;
         var decay = MathF.Exp(-stiffness * deltaTime);

@@ -25,7 +25,12 @@ public sealed class LineRenderer(Material material, float widthMetres) : Compone
     private SceneObject BuildLine()
     {
         var line = new SceneObject("Line") { Active = Enabled };
-        line.Add(new MeshRenderer(Tube.Along([.. Points.Select(Object.ToLocal)], widthMetres / 2, Sides), material) { CastsShadows = false });
+        line.Add(
+            new MeshRenderer(Tube.Along([.. Points.Select(Object.ToLocal)], widthMetres / 2, Sides), material)
+            {
+                CastsShadows = false,
+            }
+        );
         return Object.AddChild(line);
     }
 }

@@ -43,7 +43,12 @@ public static class Tube
             {
                 var (sin, cos) = MathF.SinCos(MathF.Tau * side / sides);
                 var normal = facing.Rotate(new Vector3(cos, sin, 0));
-                rings[i][side] = new Vertex(point + normal * radius, normal, new Vector2((float)side / sides, metres), Color.White);
+                rings[i][side] = new Vertex(
+                    point + normal * radius,
+                    normal,
+                    new Vector2((float)side / sides, metres),
+                    Color.White
+                );
             }
         }
         return rings;

@@ -33,7 +33,8 @@ public sealed class Spline
             return new Knot(point, -tangent, tangent);
         }
 
-        Vector3 Point(int index) => points[closed ? (index + points.Count) % points.Count : Math.Clamp(index, 0, points.Count - 1)];
+        Vector3 Point(int index) =>
+            points[closed ? (index + points.Count) % points.Count : Math.Clamp(index, 0, points.Count - 1)];
     }
 
     public float LengthUnder(Matrix4x4 transform) => Measure(transform)[^1];
@@ -55,7 +56,9 @@ public sealed class Spline
     {
         var distances = new float[CurveCount * SamplesPerCurve + 1];
         for (var i = 1; i < distances.Length; i++)
-            distances[i] = distances[i - 1] + Vector3.TransformNormal(PositionAtSample(i) - PositionAtSample(i - 1), transform).Length();
+            distances[i] =
+                distances[i - 1]
+                + Vector3.TransformNormal(PositionAtSample(i) - PositionAtSample(i - 1), transform).Length();
         return distances;
     }
 
@@ -78,6 +81,12 @@ public sealed class Spline
     {
         var curve = Math.Min((int)(sample / SamplesPerCurve), CurveCount - 1);
         var (from, to) = (_knots[curve], _knots[(curve + 1) % _knots.Length]);
-        return (from.Position, from.Position + from.TangentOut, to.Position + to.TangentIn, to.Position, sample / SamplesPerCurve - curve);
+        return (
+            from.Position,
+            from.Position + from.TangentOut,
+            to.Position + to.TangentIn,
+            to.Position,
+            sample / SamplesPerCurve - curve
+        );
     }
 }

@@ -5,4 +5,8 @@ using Zephlin.Scripts.UI;
 namespace Zephlin.Scripts;
 
 /// <summary>Asks the lobby for a flight. On the way back the override wins over every other route.</summary>
-public readonly record struct OnMapStartLoadingEvent(GameEntryData? EntryData, IUIRoute? DefaultReturnRoute = null, IUIRoute? ReturnRouteOverride = null) : IMessage;
+public readonly record struct OnMapStartLoadingEvent(
+    GameEntryData? EntryData,
+    IUIRoute? DefaultReturnRoute = null,
+    IUIRoute? ReturnRouteOverride = null
+) : IMessage;

@@ -4,6 +4,14 @@ namespace Zephlin.Scripts.App.Services;
 
 public sealed class LapsResultsSaveData : CommonRecordSaveData
 {
-    public List<LapCheckpointRecord> Checkpoints { get; init => field = value ?? []; } = [];
-    public List<TimeSpan> LapTimes { get; init => field = value ?? []; } = [];
+    public List<LapCheckpointRecord> Checkpoints
+    {
+        get;
+        init => field = value ?? [];
+    } = [];
+    public List<TimeSpan> LapTimes
+    {
+        get;
+        init => field = value ?? [];
+    } = [];
 }

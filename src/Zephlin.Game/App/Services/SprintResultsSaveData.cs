@@ -4,5 +4,9 @@ namespace Zephlin.Scripts.App.Services;
 
 public sealed class SprintResultsSaveData : CommonRecordSaveData
 {
-    public List<CheckpointRecord> Checkpoints { get; init => field = value ?? []; } = [];
+    public List<CheckpointRecord> Checkpoints
+    {
+        get;
+        init => field = value ?? [];
+    } = [];
 }

@@ -9,7 +9,10 @@ public static class TimeRecordIds
 
     public static bool TryGetMissionId(string? recordId, out string missionId)
     {
-        missionId = recordId?.StartsWith(MissionPrefix, StringComparison.Ordinal) == true ? recordId[MissionPrefix.Length..] : "";
+        missionId =
+            recordId?.StartsWith(MissionPrefix, StringComparison.Ordinal) == true
+                ? recordId[MissionPrefix.Length..]
+                : "";
         return !string.IsNullOrWhiteSpace(missionId);
     }
 }

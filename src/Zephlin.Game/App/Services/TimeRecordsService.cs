@@ -22,7 +22,11 @@ public sealed class TimeRecordsService(IProfileRepository profileRepo) : BaseDis
     public Task InitializeAsync()
     {
         if (_data is null)
-            SelectUser(int.TryParse(profileRepo.GetProfileInfo().Id, CultureInfo.InvariantCulture, out var id) && id > 0 ? id : 0);
+            SelectUser(
+                int.TryParse(profileRepo.GetProfileInfo().Id, CultureInfo.InvariantCulture, out var id) && id > 0
+                    ? id
+                    : 0
+            );
         Log.Info("[TimeRecordsService] Initialized!");
         return Task.CompletedTask;
     }
@@ -45,7 +49,8 @@ public sealed class TimeRecordsService(IProfileRepository profileRepo) : BaseDis
 
     public LapsResultsSaveData? GetLapsBestResult(string? trackId) => Find(Data.BestLapsResults, trackId);
 
-    public CommonRecordSaveData? GetMissionBestResult(string? missionId) => GetCommonBestResult(MissionRecordId(missionId));
+    public CommonRecordSaveData? GetMissionBestResult(string? missionId) =>
+        GetCommonBestResult(MissionRecordId(missionId));
 
     public IReadOnlyDictionary<string, TimeSpan> GetMissionBestResults()
     {
@@ -58,13 +63,17 @@ public sealed class TimeRecordsService(IProfileRepository profileRepo) : BaseDis
         return bests;
     }
 
-    public Task SaveCommonBestResultAsync(string? id, TimeSpan time) => SaveAsync(Data.CommonBestResults, id, new() { TotalTime = time });
+    public Task SaveCommonBestResultAsync(string? id, TimeSpan time) =>
+        SaveAsync(Data.CommonBestResults, id, new() { TotalTime = time });
 
-    public Task SaveMissionBestResultAsync(string? missionId, TimeSpan time) => SaveCommonBestResultAsync(MissionRecordId(missionId), time);
+    public Task SaveMissionBestResultAsync(string? missionId, TimeSpan time) =>
+        SaveCommonBestResultAsync(MissionRecordId(missionId), time);
 
-    public Task SaveSprintBestResultAsync(string? trackId, SprintRaceResults results) => SaveAsync(Data.BestSprintResults, trackId, results.ToSaveData());
+    public Task SaveSprintBestResultAsync(string? trackId, SprintRaceResults results) =>
+        SaveAsync(Data.BestSprintResults, trackId, results.ToSaveData());
 
-    public Task SaveLapsBestResultAsync(string? trackId, LapsRaceResults results) => SaveAsync(Data.BestLapsResults, trackId, results.ToSaveData());
+    public Task SaveLapsBestResultAsync(string? trackId, LapsRaceResults results) =>
+        SaveAsync(Data.BestLapsResults, trackId, results.ToSaveData());
 
     /// <summary>Keeps the times that beat the stored ones, with one save, and tells whether there were any.</summary>
     public async Task<bool> MergeMissionBestResultsAsync(IReadOnlyDictionary<string, TimeSpan>? records)
@@ -84,7 +93,8 @@ public sealed class TimeRecordsService(IProfileRepository profileRepo) : BaseDis
         Log.Info("[TimeRecordsService] Disposed!");
     }
 
-    private static string? MissionRecordId(string? missionId) => string.IsNullOrWhiteSpace(missionId) ? null : TimeRecordIds.GetMissionTimeRecordIdWith(missionId);
+    private static string? MissionRecordId(string? missionId) =>
+        string.IsNullOrWhiteSpace(missionId) ? null : TimeRecordIds.GetMissionTimeRecordIdWith(missionId);
 
     private static T? Find<T>(Dictionary<string, T?> records, string? key)
         where T : CommonRecordSaveData => string.IsNullOrEmpty(key) ? null : records.GetValueOrDefault(key);
@@ -95,7 +105,10 @@ public sealed class TimeRecordsService(IProfileRepository profileRepo) : BaseDis
     private static bool StoreIfBetter<T>(Dictionary<string, T?> records, string? key, T record)
         where T : CommonRecordSaveData
     {
-        if (string.IsNullOrEmpty(key) || (Find(records, key) is { } stored && !IsBetter(record.TotalTime, stored.TotalTime)))
+        if (
+            string.IsNullOrEmpty(key)
+            || (Find(records, key) is { } stored && !IsBetter(record.TotalTime, stored.TotalTime))
+        )
             return false;
 
         record.Id = key;

@@ -6,11 +6,23 @@ namespace Zephlin.Scripts.App.Services;
 public sealed class TimeRecordsStorageData : BaseStorageData
 {
     /// <summary>By record id; see <see cref="TimeRecordIds"/>.</summary>
-    public Dictionary<string, CommonRecordSaveData?> CommonBestResults { get; init => field = value ?? []; } = [];
+    public Dictionary<string, CommonRecordSaveData?> CommonBestResults
+    {
+        get;
+        init => field = value ?? [];
+    } = [];
 
     /// <summary>By track id.</summary>
-    public Dictionary<string, SprintResultsSaveData?> BestSprintResults { get; init => field = value ?? []; } = [];
+    public Dictionary<string, SprintResultsSaveData?> BestSprintResults
+    {
+        get;
+        init => field = value ?? [];
+    } = [];
 
     /// <summary>By track id.</summary>
-    public Dictionary<string, LapsResultsSaveData?> BestLapsResults { get; init => field = value ?? []; } = [];
+    public Dictionary<string, LapsResultsSaveData?> BestLapsResults
+    {
+        get;
+        init => field = value ?? [];
+    } = [];
 }

@@ -1,4 +1,3 @@
-using Zephlin.Scripts.Core.Drone;
 using Zephlin.Scripts.Core.Map.Capturing;
 using Zephlin.Scripts.Core.Map.Delivery;
 using Zephlin.Scripts.Core.Map.Race;
@@ -34,7 +33,8 @@ public sealed class MapSceneContext : Component, ITrackProvider, ISpawnPointProv
     }
 
     public SpawnPointData GetSpawnPoint(string id) =>
-        _spawnPoints.GetValueOrDefault(id)?.GetPointData() ?? throw new KeyNotFoundException($"SpawnPoint with id '{id}' not found!");
+        _spawnPoints.GetValueOrDefault(id)?.GetPointData()
+        ?? throw new KeyNotFoundException($"SpawnPoint with id '{id}' not found!");
 
     public TrackBehaviour GetTrackById(string trackId) =>
         _tracks.GetValueOrDefault(trackId) ?? throw new KeyNotFoundException($"Track with id '{trackId}' not found!");

@@ -16,7 +16,8 @@ public sealed class CaptureMapSceneContext : Component
     }
 
     public CapturableTarget GetTarget(int targetId) =>
-        CapturableTargets.ElementAtOrDefault(targetId) ?? throw new InvalidOperationException($"Capturable target not found. Id:{targetId}");
+        CapturableTargets.ElementAtOrDefault(targetId)
+        ?? throw new InvalidOperationException($"Capturable target not found. Id:{targetId}");
 
     public void ResetRuntimeState()
     {

@@ -1,13 +1,16 @@
 namespace Zephlin.Scripts.Core.Map.Conditions;
 
 /// <summary>The condition presets that missions name and the briefing offers.</summary>
-public sealed class MapConditionsPresetsCatalog(IReadOnlyList<BaseMapConditionPresetConfig> allPresets) : IMapConditionsPresetsCatalog
+public sealed class MapConditionsPresetsCatalog(IReadOnlyList<BaseMapConditionPresetConfig> allPresets)
+    : IMapConditionsPresetsCatalog
 {
     private Dictionary<string, BaseMapConditionPresetConfig> _byId = [];
 
     /// <summary>Indexes the presets. Two with one id are an error.</summary>
     public void Initialize() =>
-        _byId = allPresets.Where(preset => !string.IsNullOrWhiteSpace(preset.PresetId)).ToDictionary(preset => preset.PresetId);
+        _byId = allPresets
+            .Where(preset => !string.IsNullOrWhiteSpace(preset.PresetId))
+            .ToDictionary(preset => preset.PresetId);
 
     public T? Get<T>(string? id)
         where T : BaseMapConditionPresetConfig

@@ -10,7 +10,9 @@ public sealed class DroneRaceTriggerBehaviour : BaseDroneTriggerHandler<Checkpoi
 
     public void Initialize(IMessageProvider messages) => _messages = messages;
 
-    protected override void OnFirstEnter(CheckpointBehaviour checkpoint) => _messages.Publish(new OnRaceCheckpointEnter(checkpoint.OrderIndex, checkpoint.TrackData));
+    protected override void OnFirstEnter(CheckpointBehaviour checkpoint) =>
+        _messages.Publish(new OnRaceCheckpointEnter(checkpoint.OrderIndex, checkpoint.TrackData));
 
-    protected override void OnLastExit(CheckpointBehaviour checkpoint) => _messages.Publish(new OnRaceCheckpointExit(checkpoint.OrderIndex, checkpoint.TrackData));
+    protected override void OnLastExit(CheckpointBehaviour checkpoint) =>
+        _messages.Publish(new OnRaceCheckpointExit(checkpoint.OrderIndex, checkpoint.TrackData));
 }

@@ -53,7 +53,10 @@ public sealed class RaceCheckpointIndicator : Component, ICheckpointIndicator, I
         // The projection mirrors whatever is behind the camera about the centre of the picture.
         var fromCenter = projected.Z < 0 ? size / 2 - point : point - size / 2;
         var direction = new Vector3(fromCenter, projected.Z).NormalizedOrZero().AsVector2();
-        _marker.PointOut(EdgePosition(direction, size), MathF.Atan2(direction.Y, direction.X) * Scalar.RadiansToDegrees);
+        _marker.PointOut(
+            EdgePosition(direction, size),
+            MathF.Atan2(direction.Y, direction.X) * Scalar.RadiansToDegrees
+        );
     }
 
     private Vector2 EdgePosition(Vector2 direction, Vector2 size)
@@ -65,6 +68,7 @@ public sealed class RaceCheckpointIndicator : Component, ICheckpointIndicator, I
         var onBorder = center + direction * Math.Min(Reach(center.X, direction.X), Reach(center.Y, direction.Y));
         return Vector2.Clamp(onBorder, new Vector2(EdgeOffset), size - new Vector2(EdgeOffset));
 
-        static float Reach(float room, float share) => MathF.Abs(share) > MinAxisShare ? room / MathF.Abs(share) : float.MaxValue;
+        static float Reach(float room, float share) =>
+            MathF.Abs(share) > MinAxisShare ? room / MathF.Abs(share) : float.MaxValue;
     }
 }

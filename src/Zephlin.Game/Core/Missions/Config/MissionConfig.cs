@@ -37,5 +37,8 @@ public sealed class MissionConfig
     /// <summary>The track of the first race objective; none in a mission without a race.</summary>
     public string? GetTrackId() => Objectives.OfType<RaceTrackMissionObjectiveConfig>().FirstOrDefault()?.TrackId;
 
-    public bool RequiresGadget() => Objectives.Any(objective => objective is CaptureTargetMissionObjectiveConfig or DeliverTargetMissionObjectiveConfig);
+    public bool RequiresGadget() =>
+        Objectives.Any(objective =>
+            objective is CaptureTargetMissionObjectiveConfig or DeliverTargetMissionObjectiveConfig
+        );
 }

@@ -3,7 +3,9 @@ using Zephlin.Scripts.Core.Map.Capturing.Target;
 namespace Zephlin.Scripts.Core.Map.Capturing.Containers;
 
 /// <summary>Keeps the list of held targets; a subclass decides where each one goes.</summary>
-public abstract class BaseCapturedTargetsContainer(SceneObject container, PhysicsCaptureMode physicsCaptureMode) : Component, ICapturedTargetsContainer
+public abstract class BaseCapturedTargetsContainer(SceneObject container, PhysicsCaptureMode physicsCaptureMode)
+    : Component,
+        ICapturedTargetsContainer
 {
     private readonly List<CapturableTarget> _capturedTargets = [];
 
@@ -31,5 +33,6 @@ public abstract class BaseCapturedTargetsContainer(SceneObject container, Physic
 
     protected virtual void OnAfterReleaseAll() { }
 
-    protected void Capture(CapturableTarget target, SceneObject slot) => target.SetCaptured(slot.Position, container, physicsCaptureMode);
+    protected void Capture(CapturableTarget target, SceneObject slot) =>
+        target.SetCaptured(slot.Position, container, physicsCaptureMode);
 }

@@ -5,7 +5,11 @@ namespace Zephlin.Scripts.Core.Map.Capturing.Containers;
 
 /// <summary>A net's container: one target to a slot.</summary>
 /// <param name="container">The parent of held targets.</param>
-public sealed class LimitedCapturedTargetsContainer(SceneObject container, IEnumerable<SceneObject> targetSlots, PhysicsCaptureMode physicsCaptureMode) : BaseCapturedTargetsContainer(container, physicsCaptureMode)
+public sealed class LimitedCapturedTargetsContainer(
+    SceneObject container,
+    IEnumerable<SceneObject> targetSlots,
+    PhysicsCaptureMode physicsCaptureMode
+) : BaseCapturedTargetsContainer(container, physicsCaptureMode)
 {
     private readonly List<SceneObject> _targetSlots = [.. targetSlots];
     private int _nextAvailableSlot;

@@ -23,7 +23,9 @@ public sealed class CapturableTarget(CapturableTargetConfig config) : Component
     {
         Id = id;
         _initial = Placing.Of(Object);
-        _childColliders = Object.GetAllInChildren<Collider>(includeInactive: true).FindAll(collider => collider.Object != Object);
+        _childColliders = Object
+            .GetAllInChildren<Collider>(includeInactive: true)
+            .FindAll(collider => collider.Object != Object);
         if (PathFollower is not null)
             config.ApplyConfigToPathFollower(PathFollower);
         StartPath();
@@ -79,9 +81,15 @@ public sealed class CapturableTarget(CapturableTargetConfig config) : Component
         PathFollower?.StartMoving();
     }
 
-    private readonly record struct Placing(SceneObject Object, SceneObject Parent, Vector3 Position, Quaternion Rotation)
+    private readonly record struct Placing(
+        SceneObject Object,
+        SceneObject Parent,
+        Vector3 Position,
+        Quaternion Rotation
+    )
     {
-        public static Placing Of(SceneObject placed) => new(placed, placed.Parent!, placed.LocalPosition, placed.LocalRotation);
+        public static Placing Of(SceneObject placed) =>
+            new(placed, placed.Parent!, placed.LocalPosition, placed.LocalRotation);
 
         public void Restore()
         {

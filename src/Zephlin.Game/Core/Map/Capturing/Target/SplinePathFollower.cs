@@ -46,7 +46,13 @@ public sealed class SplinePathFollower(SplineContainer splineContainer) : Compon
             return;
 
         var deltaTime = Host.Clock.DeltaTime;
-        _currentSpeed = Scalar.SmoothDamp(_currentSpeed, DesiredSpeed(), ref _speedVelocity, 1 / Config.Acceleration, deltaTime);
+        _currentSpeed = Scalar.SmoothDamp(
+            _currentSpeed,
+            DesiredSpeed(),
+            ref _speedVelocity,
+            1 / Config.Acceleration,
+            deltaTime
+        );
         SetProgress((_currentNormalizedTime + _currentSpeed * deltaTime / _totalSplineLength) % 1);
 
         Object.Position = Vector3.Transform(Spline.PositionAt(_currentNormalizedTime), _localToWorldMatrix);
@@ -59,7 +65,10 @@ public sealed class SplinePathFollower(SplineContainer splineContainer) : Compon
     {
         var here = _currentNormalizedTime;
         var ahead = Math.Min(here + LookAhead, LastLookedAt);
-        var alignment = Vector3.Dot(Spline.TangentAt(here).NormalizedOrZero(), Spline.TangentAt(ahead).NormalizedOrZero());
+        var alignment = Vector3.Dot(
+            Spline.TangentAt(here).NormalizedOrZero(),
+            Spline.TangentAt(ahead).NormalizedOrZero()
+        );
         var distance = (ahead - here) * _totalSplineLength;
         var curvature = distance > MinBendMetres ? MathF.Acos(Math.Clamp(alignment, -1, 1)) / distance : 0;
         return Math.Max(Config.MinSpeed, Config.MaxSpeed / (Config.CurveSensitivity * curvature + 1));

@@ -12,7 +12,9 @@ public sealed class DroneDeliveryTriggerBehaviour : BaseDroneTriggerHandler<Deli
 
     public void Initialize(IMessageProvider messages) => _messages = messages;
 
-    protected override void OnFirstEnter(DeliveryAreaBehaviour area) => _messages.Publish(new OnDeliveryAreaEnteredEvent(area.TargetsContainer));
+    protected override void OnFirstEnter(DeliveryAreaBehaviour area) =>
+        _messages.Publish(new OnDeliveryAreaEnteredEvent(area.TargetsContainer));
 
-    protected override void OnLastExit(DeliveryAreaBehaviour area) => _messages.Publish(new OnDeliveryAreaExitedEvent());
+    protected override void OnLastExit(DeliveryAreaBehaviour area) =>
+        _messages.Publish(new OnDeliveryAreaExitedEvent());
 }

@@ -17,7 +17,13 @@ public sealed class LapsRaceResults : RaceResults<LapCheckpointRecord>
         return results;
     }
 
-    public LapsResultsSaveData ToSaveData() => new() { TotalTime = TotalTime, Checkpoints = [.. AllRecords], LapTimes = [.. LapTimes] };
+    public LapsResultsSaveData ToSaveData() =>
+        new()
+        {
+            TotalTime = TotalTime,
+            Checkpoints = [.. AllRecords],
+            LapTimes = [.. LapTimes],
+        };
 
     public void CalculateLaps()
     {
@@ -36,5 +42,6 @@ public sealed class LapsRaceResults : RaceResults<LapCheckpointRecord>
         BestLapTime = WorstLapTime = AverageLapTime = TimeSpan.Zero;
     }
 
-    protected override string Describe(LapCheckpointRecord record) => $"Lap {record.LapIndex}, CP {record.CheckpointIndex}";
+    protected override string Describe(LapCheckpointRecord record) =>
+        $"Lap {record.LapIndex}, CP {record.CheckpointIndex}";
 }

@@ -4,4 +4,5 @@ using Zephlin.Scripts.Framework.Messages;
 namespace Zephlin.Scripts.Core.Map.Race;
 
 /// <summary>A race is over, and stored already if it is the track's best.</summary>
-public readonly record struct OnRaceFinishedEvent<T>(string TrackId, T Results) : IMessage where T : RaceResults;
+public readonly record struct OnRaceFinishedEvent<T>(string TrackId, T Results) : IMessage
+    where T : RaceResults;

@@ -15,7 +15,9 @@ public sealed class LineRendererTrackPathView(LineRenderer? lineRenderer = null)
             return;
 
         var count = data.RaceType == RaceType.Laps ? data.Count + 1 : data.Count;
-        _lineRenderer?.Points = [.. Enumerable.Range(0, count).Select(i => data[i % data.Count].Position + Vector3.UnitY * HeightOffset)];
+        _lineRenderer?.Points = [
+            .. Enumerable.Range(0, count).Select(i => data[i % data.Count].Position + Vector3.UnitY * HeightOffset),
+        ];
     }
 
     public void Show() => _lineRenderer?.Enabled = true;

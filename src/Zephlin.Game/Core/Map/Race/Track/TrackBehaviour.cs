@@ -4,7 +4,12 @@ namespace Zephlin.Scripts.Core.Map.Race;
 
 /// <summary>A race track of a map: checkpoints in order, and the line through them.</summary>
 /// <param name="id">Unique among all maps: missions name the track by it, and best times are stored under it.</param>
-public sealed class TrackBehaviour(string id, RaceType type, SpawnPointBehaviour spawnPoint, SplineTrackPathView pathView) : Component
+public sealed class TrackBehaviour(
+    string id,
+    RaceType type,
+    SpawnPointBehaviour spawnPoint,
+    SplineTrackPathView pathView
+) : Component
 {
     private IReadOnlyList<CheckpointBehaviour> _checkpoints = [];
 
