@@ -29,6 +29,7 @@ public static class GameAssets
         table.AddTemplate<Widget>(AppBootstrapper.UI_ROOT_KEY, () => new UIRoot());
         table.AddTemplate<Widget>(AppBootstrapper.LOADING_CURTAIN_KEY, () => new LoadingCurtainView());
         AddView<NotificationPopUpScreenView>();
+        AddView<AuthScreenView>();
         AddView<OptionSelectionPopUpScreenView>();
         AddView<OperationStatusScreenView>();
 

@@ -106,6 +106,7 @@ public sealed class GameHost : IDisposable
         services.Instance(UI);
         services.Instance(Assets).As<IAssetSource>();
         services.Instance(Preferences);
+        services.Instance(new ProtectedStorage(_devices.DataDirectory));
         services.Instance(Window);
     }
 }

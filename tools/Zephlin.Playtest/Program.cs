@@ -1,6 +1,7 @@
 using System.CommandLine;
 using System.Globalization;
 using System.Text;
+using Zephlin.Launcher;
 using Zephlin.Playtest.Driving;
 using Zephlin.Playtest.Gallery;
 using Zephlin.Playtest.Scripting;
@@ -21,4 +22,9 @@ catch (DriverException failure)
 {
     Console.WriteLine(failure.Message);
     return 1;
+}
+catch (LaunchException failure)
+{
+    Console.Error.WriteLine(failure.Message);
+    return 2;
 }

@@ -57,7 +57,9 @@ public sealed class AppLifetimeScope(string lobbySceneName, AppSettings settings
         builder.Instance<ILoadingCurtain>(_loadingCurtainView);
         ConfigureBackend(builder, settings.Backend);
 
+        builder.Single<AuthScreenEntity>().AsInterfaces();
         builder.Single<OperationStatusScreenEntity>().AsInterfaces();
+        builder.Single<AuthenticationEntity>();
 
         builder.Single<ConstructorContext>();
         builder.Scoped<DronePartFitValidator>();

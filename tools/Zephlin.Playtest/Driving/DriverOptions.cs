@@ -1,4 +1,5 @@
 using Zephlin.Content;
+using Zephlin.Launcher;
 using Zephlin.Scripts;
 
 namespace Zephlin.Playtest.Driving;
@@ -6,6 +7,10 @@ namespace Zephlin.Playtest.Driving;
 /// <summary>How a driven game is set up.</summary>
 public sealed record DriverOptions
 {
+    /// <summary>A game against the fake backend, as <c>--demo</c> starts it.</summary>
+    public static DriverOptions Demo { get; } =
+        WithBackend(Deployment.Load(Deployment.DefaultPath) with { Backend = BackendMode.Demo });
+
     public AppSettings Settings { get; init; } = new();
 
     /// <summary>Without one the game gets a fresh temporary folder, deleted when it closes.</summary>
@@ -18,4 +23,10 @@ public sealed record DriverOptions
     public Func<AssetTable> Assets { get; init; } = GameAssets.CreateTable;
 
     public TextWriter? LogEcho { get; init; }
+
+    /// <summary>A real server runs in real time, so the game has to as well.</summary>
+    public bool KeepsRealTime => Settings.Backend is { Api.IsEnabled: true, Fake: null };
+
+    public static DriverOptions WithBackend(Deployment deployment) =>
+        new() { Settings = new AppSettings { Backend = deployment.ToBackendSettings() } };
 }

@@ -10,6 +10,7 @@ public partial class GameDriver : IDisposable
     public const double DefaultTimeoutSeconds = 30;
 
     private readonly DriverOptions _options;
+    private readonly RealTimePace? _pace;
     private readonly HostEntry _entry;
     private readonly TemporaryFolder? _temporaryData;
     private int _matchedLogLines;
@@ -19,6 +20,8 @@ public partial class GameDriver : IDisposable
     public GameDriver(DriverOptions options)
     {
         _options = options;
+        _pace = options.KeepsRealTime ? new RealTimePace() : null;
+        Clock = new ManualClock(options.KeepsRealTime ? TimeProvider.System.GetUtcNow() : null);
         _temporaryData = options.DataDirectory is null ? new TemporaryFolder() : null;
         DataDirectory = options.DataDirectory ?? _temporaryData!.Path;
         Log = new RecordedLog(options.LogEcho);
@@ -33,7 +36,7 @@ public partial class GameDriver : IDisposable
 
     public GameHost Host { get; }
 
-    public ManualClock Clock { get; } = new();
+    public ManualClock Clock { get; }
 
     public RecordedLog Log { get; }
 
@@ -69,7 +72,9 @@ public partial class GameDriver : IDisposable
         {
             // Counted from the start, so that a rate that does not divide a second gathers no error.
             var frame = Host.Clock.FrameCount;
-            Clock.Advance(TimeOfFrame(frame + 1) - TimeOfFrame(frame));
+            var duration = TimeOfFrame(frame + 1) - TimeOfFrame(frame);
+            _pace?.Wait(duration);
+            Clock.Advance(duration);
             Host.RunFrame();
         }
 

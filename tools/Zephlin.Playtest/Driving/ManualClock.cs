@@ -1,7 +1,8 @@
 namespace Zephlin.Playtest.Driving;
 
 /// <summary>Time that passes only when it is told to.</summary>
-public sealed class ManualClock : TimeProvider
+/// <param name="startsAt">Without it, the same day in every run.</param>
+public sealed class ManualClock(DateTimeOffset? startsAt = null) : TimeProvider
 {
     private static readonly DateTimeOffset Origin = new(2026, 1, 1, 12, 0, 0, TimeSpan.Zero);
 
@@ -11,7 +12,7 @@ public sealed class ManualClock : TimeProvider
 
     public override long GetTimestamp() => Interlocked.Read(ref _ticks);
 
-    public override DateTimeOffset GetUtcNow() => Origin.AddTicks(GetTimestamp());
+    public override DateTimeOffset GetUtcNow() => (startsAt ?? Origin).AddTicks(GetTimestamp());
 
     public void Advance(TimeSpan by) => Interlocked.Add(ref _ticks, by.Ticks);
 }

@@ -8,6 +8,7 @@ internal sealed class GalleryCommand : Command
     private static readonly OrderedDictionary<string, Action<Album>> Chapters = new()
     {
         ["shared"] = SharedScreens.Shoot,
+        ["sign-in"] = SignInScreens.Shoot,
     };
 
     private readonly Argument<string> _directory = new("DIR") { Description = "Where the pictures go." };

@@ -1,3 +1,4 @@
+using Zephlin.Scripts.App.Network.Auth;
 using Zephlin.Scripts.StateMachine;
 using Zephlin.Scripts.UI;
 
@@ -28,6 +29,9 @@ public sealed class BootState(IStateMachine stateMachine, Scope rootScope) : ISt
         // Leaving this state ends only the waiting: a later entry waits for the same load.
         _resourcesTask ??= LoadResourcesAsync(rootScope.Disposed);
         var appScope = await _resourcesTask.WaitAsync(token);
+        token.ThrowIfCancellationRequested();
+
+        await appScope.Resolve<AuthenticationEntity>().InitializeAsync(token);
         token.ThrowIfCancellationRequested();
 
         stateMachine.Enter<LoadLobbyState, LoadLobbyPayload>(new LoadLobbyPayload(appScope, ReturnRoute: null));

@@ -1,10 +1,11 @@
+using Zephlin.Scripts.App.Network.Auth;
 using Zephlin.Scripts.StateMachine;
 using Zephlin.Scripts.UI;
 
 namespace Zephlin.Scripts.App.StateMachine;
 
 /// <summary>Shows the lobby and waits for the pilot to choose a flight.</summary>
-public sealed class LobbyState(UINavigator navigator) : IPayloadedState<LobbyStatePayload>
+public sealed class LobbyState(UINavigator navigator, AuthContext authContext) : IPayloadedState<LobbyStatePayload>
 {
     private LobbyStatePayload? _payload;
 
@@ -13,6 +14,8 @@ public sealed class LobbyState(UINavigator navigator) : IPayloadedState<LobbySta
         Log.Info("LobbyState Enter");
         _payload = payload;
         navigator.OpenRoute(payload.ReturnRoute);
+        if (!authContext.IsAuthenticated.Value)
+            navigator.OpenScreen<AuthScreenView>(UIScreenOpenMode.Overlay);
     }
 
     public void Exit()

@@ -4,6 +4,7 @@ namespace Zephlin.Scripts.UI;
 public static class Icons
 {
     private const string Circle = "M3 12a9 9 0 1 0 18 0a9 9 0 1 0-18 0";
+    private const string EyeOutline = "M2.5 12C7 4 17 4 21.5 12 17 20 7 20 2.5 12zM9 12a3 3 0 1 0 6 0a3 3 0 1 0-6 0";
 
     public static readonly Icon Arrowhead = new("M22 12L5 3l4 9-4 9z", solid: true);
     public static readonly Icon Back = new("M14.5 5l-7 7 7 7");
@@ -18,6 +19,8 @@ public static class Icons
     );
     public static readonly Icon Edit = new("M4 20l1-4.5L16.5 4 20 7.5 8.5 19zM14 6.5l3.5 3.5");
     public static readonly Icon Exit = new("M10 4H5v16h5M10 12h10M16 8l4 4-4 4");
+    public static readonly Icon Eye = new(EyeOutline);
+    public static readonly Icon EyeCrossed = new(EyeOutline + "M4.5 20L19.5 4");
     public static readonly Icon Flag = new("M6 21V4M6 4h13l-3 4.5 3 4.5H6");
     public static readonly Icon Forward = new("M9.5 5l7 7-7 7");
     public static readonly Icon Gamepad = new(

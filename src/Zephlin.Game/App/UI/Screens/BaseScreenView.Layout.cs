@@ -1,3 +1,5 @@
+using Zephlin.Scripts.App.UI.Elements;
+
 namespace Zephlin.Scripts.UI;
 
 // The two frames that every screen is laid out in. Both take all pointer and keyboard focus.
@@ -40,6 +42,10 @@ public abstract partial class BaseScreenView
         card.Border = Theme.Raised;
         return new Widget { new Backdrop(), card.Spaced(Theme.PageMargin).Centered() }.Modal();
     }
+
+    /// <summary>A dialog with text fields, which makes way for an on-screen keyboard.</summary>
+    protected static Widget FormDialog(Widget title, Widget content, float width = Theme.DialogWidth) =>
+        Dialog(title, content, width).With(dialog => dialog.Add(new InputFieldKeyboardOffsetView(dialog.Children[^1])));
 
     /// <summary>The buttons along the bottom of a dialog, all of one width. The one that acts comes last.</summary>
     protected static Widget DialogButtons(params Button[] buttons)

@@ -1,0 +1,205 @@
+using System.Globalization;
+using Newtonsoft.Json;
+using Quorvane.Vestro.Shared;
+using Zephlin.Scripts.Network;
+using Zephlin.Scripts.UI;
+using Zephlin.Scripts.UserProfile;
+using JsonConverter = Zephlin.Scripts.Serialization.JsonConverter;
+using ProfileData = Quorvane.Vestro.Shared.ProfileData;
+
+namespace Zephlin.Scripts.App.Network.Auth;
+
+/// <summary>Signs the pilot in, keeps the sign-in between runs and reacts when the backend withdraws it.</summary>
+public sealed class AuthenticationEntity : BaseDisposable
+{
+    public const string AUTH_STORAGE_KEY = "AuthProfileData";
+
+    private const float SUCCESS_SCREEN_DURATION_SECONDS = 0.7f;
+
+    private readonly VestroApiClient _apiClient;
+    private readonly AuthContext _authContext;
+    private readonly IProfileRepository _profileRepository;
+    private readonly ProtectedStorage _protectedStorage;
+    private readonly UINavigator _navigator;
+    private readonly FrameLoop _loop;
+    private readonly CancellationToken _lifetime;
+    private AuthProfileData? _authProfileData;
+
+    public AuthenticationEntity(
+        VestroApiClient apiClient,
+        AuthContext authContext,
+        IProfileRepository profileRepository,
+        ProtectedStorage protectedStorage,
+        UINavigator navigator,
+        FrameLoop loop
+    )
+    {
+        (_apiClient, _authContext, _profileRepository) = (apiClient, authContext, profileRepository);
+        (_protectedStorage, _navigator, _loop) = (protectedStorage, navigator, loop);
+        _lifetime = new CancellationDisposable().AddTo(this).Token;
+
+        authContext.SignInRequestedCommand.Subscribe(credentials => SignInAsync(credentials).Forget()).AddTo(this);
+        apiClient.AuthorizationLost.Subscribe(_ => OnAuthorizationLost()).AddTo(this);
+    }
+
+    /// <summary>The record that an earlier installation left in the profile document, while it still holds a token.</summary>
+    private AuthProfileData? LegacyRecord =>
+        _profileRepository.TryGetStorageData<AuthProfileData>(AUTH_STORAGE_KEY, out var record)
+        && record is { RefreshToken.Length: > 0 } or { JwtToken.Length: > 0 }
+            ? record
+            : null;
+
+    /// <summary>The boot step. A held refresh token counts as signed in even when the server is out of reach.</summary>
+    public async Task InitializeAsync(CancellationToken cancellation)
+    {
+        _authProfileData ??= ReadProtectedRecord() ?? LegacyRecord ?? new AuthProfileData();
+        if (!string.IsNullOrEmpty(_authProfileData.JwtToken) || LegacyRecord is not null)
+            await WarnOnFailure(SaveRefreshTokenAsync(_authProfileData.RefreshToken), "Legacy token cleanup failed.");
+        _apiClient.InitializeAuthentication(_authProfileData.RefreshToken, SaveRefreshTokenAsync);
+
+        cancellation.ThrowIfCancellationRequested();
+        _lifetime.ThrowIfCancellationRequested();
+        _authContext.IsAuthenticated.Value = false;
+        _authContext.ServerProfile.Value = null;
+
+        await RestoreProfileAsync(cancellation);
+        _authContext.IsAuthenticated.Value = !_apiClient.IsEnabled || _apiClient.HasRefreshToken;
+    }
+
+    /// <summary>Fetches the server profile if it is missing and can be had.</summary>
+    public async Task RestoreProfileAsync(CancellationToken cancellation)
+    {
+        if (IsDisposed || !_apiClient.IsEnabled || !_apiClient.HasRefreshToken)
+            return;
+        if (_authContext.ServerProfile.Value is not null || _authContext.IsRequestInProgress.Value)
+            return;
+
+        using var linked = CancellationTokenSource.CreateLinkedTokenSource(cancellation, _lifetime);
+        var result = await _apiClient.GetProfileAsync(linked.Token);
+        if (result.IsSuccess && VestroApiClient.IsValidUser(result.Value.User))
+            await AcceptProfileAsync(result.Value, linked.Token);
+        else
+            Log.Warning($"[Authentication] Profile synchronization failed. HTTP {result.StatusCode}.");
+    }
+
+    private static string GetSignInErrorMessage<T>(ApiResult<T> result) =>
+        result switch
+        {
+            { Error: VestroApiClient.TokenSaveError } => "Не удалось сохранить авторизацию на устройстве.",
+            { StatusCode: >= HttpStatus.ServerError } => "Сервер временно недоступен.",
+            { StatusCode: HttpStatus.None } => "Не удалось подключиться к серверу.",
+            { StatusCode: HttpStatus.Unauthorized } => "Неверный логин или пароль.",
+            _ => "Не удалось выполнить авторизацию.",
+        };
+
+    private static async Task WarnOnFailure(Task save, string warning)
+    {
+        try
+        {
+            await save;
+        }
+        catch (Exception)
+        {
+            Log.Warning($"[Authentication] {warning}");
+        }
+    }
+
+    private async Task SignInAsync(SignInCredentials credentials)
+    {
+        if (_authContext.IsRequestInProgress.Value)
+            return;
+        if (string.IsNullOrWhiteSpace(credentials.Login) || string.IsNullOrWhiteSpace(credentials.Password))
+        {
+            _authContext.ErrorMessage.Value = "Введите логин и пароль.";
+            return;
+        }
+
+        _authContext.IsRequestInProgress.Value = true;
+        _authContext.ErrorMessage.Value = "";
+        try
+        {
+            await CompleteSignInAsync(await _apiClient.SignInAsync(credentials.Login, credentials.Password, _lifetime));
+        }
+        catch (Exception error) when (error is not OperationCanceledException)
+        {
+            if (!IsDisposed)
+                _authContext.ErrorMessage.Value = "Произошла ошибка при авторизации.";
+            Log.Warning("[Authentication] Sign-in failed.");
+        }
+        finally
+        {
+            if (!IsDisposed)
+                _authContext.IsRequestInProgress.Value = false;
+        }
+    }
+
+    private async Task CompleteSignInAsync(ApiResult<SignInUserResponseData> result)
+    {
+        if (!result.IsSuccess)
+        {
+            _authContext.ErrorMessage.Value = GetSignInErrorMessage(result).ToUpperInvariant();
+            return;
+        }
+
+        await AcceptProfileAsync(result.Value.Profile, _lifetime);
+        _navigator.CloseScreen<AuthScreenView>();
+        await ShowAuthenticationSuccessAsync();
+    }
+
+    private async Task AcceptProfileAsync(ProfileData profile, CancellationToken cancellation)
+    {
+        var (id, name) = profile.User;
+        _profileRepository.SetProfileInfo(new ProfileInfo(id.ToString(CultureInfo.InvariantCulture), name!));
+        await WarnOnFailure(_profileRepository.SaveAsync(), "Profile save failed.");
+
+        cancellation.ThrowIfCancellationRequested();
+        _authContext.ServerProfile.Value = profile;
+        _authContext.IsAuthenticated.Value = true;
+        _authContext.ErrorMessage.Value = "";
+    }
+
+    private async Task ShowAuthenticationSuccessAsync()
+    {
+        _navigator.OpenScreen<OperationStatusScreenView, OperationStatusScreenPayload>(
+            new(OperationStatus.Success),
+            UIScreenOpenMode.Overlay
+        );
+        await _loop.Delay(SUCCESS_SCREEN_DURATION_SECONDS, _lifetime);
+        _navigator.CloseScreen<OperationStatusScreenView>();
+    }
+
+    private void OnAuthorizationLost()
+    {
+        _authContext.IsAuthenticated.Value = false;
+        _authContext.ServerProfile.Value = null;
+        _authContext.ErrorMessage.Value = "Авторизация больше не действительна. Войдите снова.";
+        _authContext.AuthenticationRequired.Execute();
+    }
+
+    private AuthProfileData? ReadProtectedRecord()
+    {
+        try
+        {
+            return JsonConverter.DeserializeFromJson<AuthProfileData>(_protectedStorage.Read(AUTH_STORAGE_KEY) ?? "");
+        }
+        catch (JsonException)
+        {
+            return null;
+        }
+    }
+
+    private async Task SaveRefreshTokenAsync(string? refreshToken)
+    {
+        _authProfileData = new AuthProfileData { RefreshToken = refreshToken };
+        _protectedStorage.Write(AUTH_STORAGE_KEY, JsonConverter.SerializeToJson(_authProfileData));
+
+        if (LegacyRecord is not null)
+        {
+            // Saved twice, because the preferences keep their previous copy and the old tokens would stay in it.
+            _profileRepository.SetStorageData(AUTH_STORAGE_KEY, new AuthProfileData());
+            await _profileRepository.SaveAsync();
+        }
+
+        await _profileRepository.SaveAsync();
+    }
+}
