@@ -1,6 +1,6 @@
 namespace Zephlin.Engine;
 
-/// <summary>One running game: its clock, scene, input, UI and storage. Hosts share nothing.</summary>
+/// <summary>One running game: its clock, scene, physics, input, UI and storage. Hosts share nothing.</summary>
 public sealed class GameHost : IDisposable
 {
     private readonly HostDevices _devices;
@@ -29,6 +29,8 @@ public sealed class GameHost : IDisposable
     public World World { get; }
 
     public InputSystem Input { get; } = new();
+
+    public PhysicsWorld Physics { get; } = new();
 
     public RenderScene Rendering { get; } = new();
 
@@ -70,6 +72,7 @@ public sealed class GameHost : IDisposable
 
         while (Clock.TryBeginStep())
             RunStep();
+        Physics.Interpolate(Clock.StepFraction);
 
         Loop.EntryPoints.Late.Run();
         World.Ticks.Late.Run();
@@ -86,13 +89,16 @@ public sealed class GameHost : IDisposable
         Services.Dispose();
         World.DestroyAll();
         UI.DestroyAll();
+        Physics.Release();
     }
 
     private void RunStep()
     {
+        Physics.SyncBodies();
         Loop.EntryPoints.Step.Run();
         World.StartComponents();
         World.Ticks.Step.Run();
+        Physics.Step(GameClock.StepDuration);
         Loop.EndStep();
     }
 
@@ -101,6 +107,7 @@ public sealed class GameHost : IDisposable
         services.Instance(Clock);
         services.Instance(Loop);
         services.Instance(World);
+        services.Instance(Physics);
         services.Instance(Input);
         services.Instance(Rendering);
         services.Instance(UI);

@@ -14,6 +14,14 @@ public readonly record struct Box3(Vector3 Min, Vector3 Max)
 
     public Box3 Including(Box3 other) => new(Vector3.Min(Min, other.Min), Vector3.Max(Max, other.Max));
 
+    public Box3 Grown(float margin) => new(Min - new Vector3(margin), Max + new Vector3(margin));
+
+    /// <summary>The box around this one all along a move.</summary>
+    public Box3 Swept(Vector3 move) => Including(new Box3(Min + move, Max + move));
+
+    public bool Overlaps(in Box3 other) =>
+        Vector3.LessThanOrEqualAll(Min, other.Max) && Vector3.LessThanOrEqualAll(other.Min, Max);
+
     /// <summary>The box around this one after a transform.</summary>
     public Box3 Transformed(in Matrix4x4 m)
     {

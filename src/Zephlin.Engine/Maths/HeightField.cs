@@ -22,6 +22,10 @@ public sealed class HeightField
                     _heights[z * (cells + 1) + x] = heightAt(Coordinate(x), Coordinate(z));
             }
         );
+        Bounds = new Box3(
+            new Vector3(-size / 2, _heights.Min(), -size / 2),
+            new Vector3(size / 2, _heights.Max(), size / 2)
+        );
     }
 
     /// <summary>The length of a side in metres.</summary>
@@ -29,6 +33,8 @@ public sealed class HeightField
 
     /// <summary>The number of cells along a side.</summary>
     public int Cells { get; }
+
+    public Box3 Bounds { get; }
 
     public float CellSize => Size / Cells;
 

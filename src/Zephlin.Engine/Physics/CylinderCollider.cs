@@ -1,7 +1,8 @@
 namespace Zephlin.Engine.Physics;
 
 /// <summary>A cylinder along its object's y axis.</summary>
-public sealed class CylinderCollider(float radius, float height) : Collider
+public sealed class CylinderCollider(float radius, float height)
+    : PrimitiveCollider(ConvexKind.Cylinder, new Vector3(radius, height / 2, radius))
 {
     public float Radius { get; } = radius;
 

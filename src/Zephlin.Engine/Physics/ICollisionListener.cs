@@ -1,8 +1,8 @@
 namespace Zephlin.Engine.Physics;
 
 /// <summary>
-/// A component that hears, after the step, of each pair of solid colliders that has come into contact. It hears of the
-/// colliders on or under its object, up to their rigid body.
+/// A component that hears, after the step, of each pair of solid colliders that has come into contact. It hears of a
+/// dynamic body's colliders on or under its object.
 /// </summary>
 public interface ICollisionListener
 {

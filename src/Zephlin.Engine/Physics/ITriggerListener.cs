@@ -2,7 +2,7 @@ namespace Zephlin.Engine.Physics;
 
 /// <summary>
 /// A component that hears, after the step, of each pair of colliders that starts or stops overlapping when one of the
-/// two is a trigger. It hears of the colliders on or under its object, up to their rigid body.
+/// two is a trigger. It hears of a dynamic body's colliders on or under its object.
 /// </summary>
 public interface ITriggerListener
 {

@@ -68,6 +68,12 @@ public sealed partial class SceneObject
 
     public Vector3 Forward => Rotation.Rotate(Vector3.UnitZ);
 
+    internal Matrix4x4 LocalToParent =>
+        (Matrix4x4.CreateScale(LocalScale) * Matrix4x4.CreateFromQuaternion(LocalRotation)) with
+        {
+            Translation = LocalPosition,
+        };
+
     public void SetPose(Vector3 position, Quaternion rotation) => (Position, Rotation) = (position, rotation);
 
     public Vector3 ToWorld(Vector3 localPoint) => Vector3.Transform(localPoint, LocalToWorld);
@@ -91,9 +97,7 @@ public sealed partial class SceneObject
         if (!_isPoseStale)
             return;
 
-        var local = Matrix4x4.CreateScale(LocalScale) * Matrix4x4.CreateFromQuaternion(LocalRotation);
-        local.Translation = LocalPosition;
-        _localToWorld = Parent is null ? local : local * Parent.LocalToWorld;
+        _localToWorld = Parent is null ? LocalToParent : LocalToParent * Parent.LocalToWorld;
         _rotation = Parent is null ? LocalRotation : Parent.Rotation * LocalRotation;
         _isPoseStale = false;
     }

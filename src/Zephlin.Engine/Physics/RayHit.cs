@@ -1,0 +1,3 @@
+namespace Zephlin.Engine.Physics;
+
+public readonly record struct RayHit(Collider Collider, float Distance, Vector3 Point);

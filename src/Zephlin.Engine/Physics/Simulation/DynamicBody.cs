@@ -1,0 +1,161 @@
+using Jitter2.Dynamics;
+using Jitter2.LinearMath;
+using SolverBody = Jitter2.Dynamics.RigidBody;
+
+namespace Zephlin.Engine.Physics;
+
+/// <summary>Carries a <see cref="RigidBody"/> and its colliders through the solver's step.</summary>
+internal sealed partial class DynamicBody(RigidBody body, Solver solver, ColliderIndex index)
+{
+    // Scenery this far beyond a step's reach is made solid too, since contacts can turn the body towards it.
+    private const float ReachMarginMetres = 0.03f;
+
+    private readonly SolverBody _solverBody = solver.CreateBody();
+    private readonly List<PrimitiveCollider> _colliders = [];
+    private readonly List<SolverShape> _solids = [];
+    private readonly List<Collider> _neighbours = new(capacity: 64);
+    private readonly List<Piece> _pieces = new(capacity: 128);
+    private MassProperties? _massProperties;
+    private bool _isSolverStale = true;
+
+    public RigidBody Body => body;
+
+    public MassProperties MassProperties
+    {
+        get
+        {
+            index.AdmitArrivals();
+            return _massProperties ??= body.FixedMassProperties ?? MassProperties.Of(body.Mass, _solids);
+        }
+    }
+
+    public void InvalidateMass() => (_massProperties, _isSolverStale) = (null, true);
+
+    public void OnTeleported()
+    {
+        _isSolverStale = true;
+        PlaceColliders(travelled: false);
+    }
+
+    public void Attach(Collider collider)
+    {
+        if (collider is not PrimitiveCollider primitive)
+        {
+            Log.Error($"The {collider.GetType().Name} on '{collider.Object}' cannot be part of a dynamic body.");
+            return;
+        }
+
+        _colliders.Add(primitive);
+        primitive.Place(PoseInBody(primitive) * BodyPose(), travelled: false);
+        if (!primitive.IsSolid)
+            return;
+
+        _solids.Add(solver.AddShape(_solverBody, primitive, ShapeInBody(primitive)));
+        InvalidateMass();
+    }
+
+    public void Detach(Collider collider)
+    {
+        _colliders.RemoveAll(own => own == collider);
+        if (_solids.Find(solid => solid.Collider == collider) is not { } shape)
+            return;
+
+        _solids.Remove(shape);
+        solver.RemoveShape(shape);
+        InvalidateMass();
+    }
+
+    public void Leave()
+    {
+        _solids.ForEach(solver.RemoveShape);
+        _solids.Clear();
+        solver.Remove(_solverBody);
+    }
+
+    public void BeginStep(Vector3 gravity, float duration)
+    {
+        foreach (var solid in _solids)
+        {
+            solid.Shape = ShapeInBody((PrimitiveCollider)solid.Collider);
+            solid.Pivot = MassProperties.CenterOfMass;
+        }
+
+        if (_isSolverStale)
+            ResetSolverBody();
+
+        var allowed = MotionAxes.All & ~(MotionAxes)body.Constraints;
+        if (_solverBody.AllowedMotion != allowed)
+            _solverBody.AllowedMotion = allowed;
+
+        body.Accelerate(gravity, duration);
+        _solverBody.Velocity = body.LinearVelocity;
+        _solverBody.AngularVelocity = body.AngularVelocity;
+        MakeSceneryInReachSolid(duration);
+    }
+
+    public void EndStep()
+    {
+        var rotation = (Quaternion)_solverBody.Orientation;
+        body.LinearVelocity = _solverBody.Velocity;
+        body.AngularVelocity = _solverBody.AngularVelocity;
+        body.Advance((Vector3)_solverBody.Position - rotation.Rotate(MassProperties.CenterOfMass), rotation);
+        PlaceColliders(travelled: true);
+    }
+
+    private void ResetSolverBody()
+    {
+        var (_, moments, axes) = MassProperties;
+        var inverse =
+            JSymmetricMatrix.Outer(axes.Rotate(Vector3.UnitX)) * (1 / moments.X)
+            + JSymmetricMatrix.Outer(axes.Rotate(Vector3.UnitY)) * (1 / moments.Y)
+            + JSymmetricMatrix.Outer(axes.Rotate(Vector3.UnitZ)) * (1 / moments.Z);
+        _solverBody.SetMassInertia(inverse, 1 / body.Mass, setAsInverse: true);
+        _solverBody.Orientation = body.Rotation;
+        _solverBody.Position = body.WorldCenterOfMass;
+        _isSolverStale = false;
+    }
+
+    private void MakeSceneryInReachSolid(float duration)
+    {
+        _approachVelocity = _solverBody.Velocity;
+        if (_solids.Count == 0)
+            return;
+
+        var reach = Box3.Empty;
+        foreach (var solid in _solids)
+            reach = reach.Including(solid.Collider.Bounds);
+        var speed = _approachVelocity.Length() + body.AngularVelocity.Length() * reach.Size.Length();
+        reach = reach.Grown(speed * duration + ReachMarginMetres);
+
+        _pieces.Clear();
+        index.Query(reach, body.Object, _neighbours);
+        foreach (var neighbour in _neighbours)
+        {
+            if (neighbour.IsSolid && neighbour.Body?.Dynamics is null)
+                neighbour.CollectPieces(reach, _pieces);
+        }
+
+        foreach (var piece in _pieces)
+            solver.Need(piece);
+    }
+
+    private void PlaceColliders(bool travelled)
+    {
+        var pose = BodyPose();
+        foreach (var collider in _colliders)
+            collider.Place(PoseInBody(collider) * pose, travelled);
+    }
+
+    private Matrix4x4 BodyPose() => Matrix4x4.CreateFromQuaternion(body.Rotation) with { Translation = body.Position };
+
+    private Convex ShapeInBody(PrimitiveCollider collider) => collider.LocalShape.Transformed(PoseInBody(collider));
+
+    // Built from local poses, which do not tremble with rounding as the body moves.
+    private Matrix4x4 PoseInBody(Collider collider)
+    {
+        var pose = Matrix4x4.Identity;
+        for (var part = collider.Object; part is not null && part != body.Object; part = part.Parent)
+            pose *= part.LocalToParent;
+        return pose * Matrix4x4.CreateScale(body.Object.LocalScale);
+    }
+}
