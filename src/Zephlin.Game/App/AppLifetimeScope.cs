@@ -51,6 +51,7 @@ public sealed class AppLifetimeScope(string lobbySceneName, AppSettings settings
         builder.EntryPoint<ProfileRepository>().WithParameter("userId", userId);
         builder.EntryPoint<GameplaySettingsService>();
         builder.Single<SpriteIconsService>().As<ISpriteIconsService>();
+        builder.EntryPoint<ProfileStatisticsService>();
 
         builder.Instance(_uiRoot);
         builder.Single<UINavigator>();
