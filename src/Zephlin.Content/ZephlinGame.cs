@@ -13,6 +13,7 @@ public static class ZephlinGame
             .Add(new AppLifetimeScope(GameAssets.LobbySceneKey, settings));
         boot.AddChild(nameof(AppBootstrapper)).Add(new AppBootstrapper(scope));
 
+        host.Input.MouseActsAsFinger = settings.ShowTouchSticks;
         using var entered = host.Enter();
         host.World.AddScene(boot);
     }

@@ -28,6 +28,9 @@ public sealed partial class InputSystem
         FocusLost,
     }
 
+    /// <summary>Whether controls meant for a touch screen are offered to the mouse as well.</summary>
+    public bool MouseActsAsFinger { get; set; }
+
     public bool IsHeld(Key key) => _heldKeys.Contains(key);
 
     public bool WasPressedThisFrame(Key key) => _pressedThisFrame.Contains(key);

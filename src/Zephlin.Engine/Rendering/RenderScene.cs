@@ -15,6 +15,12 @@ public sealed class RenderScene
 
     public RenderQuality Quality { get; set; } = RenderQuality.Levels[1];
 
+    /// <summary>Multiplies the render scale of the cameras that allow dynamic resolution.</summary>
+    public float BufferScale { get; set; } = 1;
+
+    /// <summary>The share of the render scale that the adaptive scale has settled on, set by the renderer.</summary>
+    public float AdaptiveFactor { get; set; } = 1;
+
     /// <summary>The last drawn frame's figures, set by the renderer.</summary>
     public RenderCounters Counters { get; set; }
 

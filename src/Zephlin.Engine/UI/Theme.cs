@@ -18,6 +18,8 @@ public static class Theme
     public static readonly Color DangerWash = Color.Hex(0x42232B);
     public static readonly Color Scrim = Ground.WithAlpha(0.72f);
     public static readonly Color Selection = Accent.WithAlpha(0.4f);
+    public static readonly Color HudLine = Text.WithAlpha(0.55f);
+    public static readonly Color HudShade = Color.Black.WithAlpha(0.22f);
     public static readonly Color HudOutline = Color.Black.WithAlpha(0.7f);
 
     public static readonly TextStyle Display = new(Typeface.Strong, 72);

@@ -29,6 +29,9 @@ public sealed partial class UICanvas
 
     public void ClearFocus() => Focused = null;
 
+    /// <summary>Whether a widget took this pointer when it went down.</summary>
+    public bool IsFollowing(int pointerId) => _captures.ContainsKey(pointerId);
+
     /// <summary>The widget that a pointer at this point, in canvas units, would land on.</summary>
     public Widget? WidgetAt(Vector2 point)
     {

@@ -51,6 +51,9 @@ public sealed partial class UICanvas
     public void Draw(SKCanvas canvas, IRenderTextureSource? textures) =>
         _painter.DrawTree(Root, canvas, Scale, textures);
 
+    /// <summary>Brings the bounds of every widget up to date now, instead of before the next picture.</summary>
+    public void LayOut() => Root.Place(new Rect(Vector2.Zero, Size));
+
     internal void Update()
     {
         Root.RunFrame();
@@ -60,8 +63,6 @@ public sealed partial class UICanvas
         UpdateHover();
         LayOut();
     }
-
-    internal void LayOut() => Root.Place(new Rect(Vector2.Zero, Size));
 
     internal void DestroyAll() => Root.DestroyChildren();
 

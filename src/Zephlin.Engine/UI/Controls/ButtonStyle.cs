@@ -8,5 +8,6 @@ public sealed record ButtonStyle(Color Fill, Color HoveredFill, Color Text)
     public static readonly ButtonStyle Quiet = new(Theme.Hovered.WithAlpha(0), Theme.Hovered, Theme.Text);
     public static readonly ButtonStyle Danger = new(Theme.Raised, Theme.DangerWash, Theme.Danger);
     public static readonly ButtonStyle Tile = new(Theme.Panel, Theme.Raised, Theme.Text);
+    public static readonly ButtonStyle Hud = new(Theme.Ground.WithAlpha(0), Theme.HudShade, Theme.Text);
     public static readonly ButtonStyle OverPicture = new(Theme.Ground.WithAlpha(0.4f), Theme.Scrim, Theme.Text);
 }
