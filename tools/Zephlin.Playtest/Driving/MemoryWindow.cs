@@ -25,5 +25,7 @@ public sealed class MemoryWindow(PixelSize size) : IWindow
 
     public void SetMode(WindowMode mode, PixelSize resolution) => Requested = (mode, resolution);
 
+    public float? ScreenKeyboardHeight { get; set; }
+
     public void PumpEvents(InputSystem input) { }
 }
