@@ -7,5 +7,7 @@ public sealed class RotationTestBehaviour : Component, IFrameTick
     public Vector3 RotationSpeed { get; init; } = new(50, 0, 0);
 
     public void OnFrame() =>
-        Object.LocalRotation = Quaternion.Normalize(Object.LocalRotation * Rotations.Euler(RotationSpeed * Host.Clock.DeltaTime));
+        Object.LocalRotation = Quaternion.Normalize(
+            Object.LocalRotation * Rotations.Euler(RotationSpeed * Host.Clock.DeltaTime)
+        );
 }

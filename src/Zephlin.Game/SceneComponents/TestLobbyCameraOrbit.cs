@@ -43,7 +43,8 @@ public sealed class TestLobbyCameraOrbit : Component, IFrameTick
 
     protected override void OnDisable() => Host.Input.PointerChanged -= OnPointer;
 
-    private static bool Exceeds(Vector2 value, float limit) => MathF.Max(MathF.Abs(value.X), MathF.Abs(value.Y)) > limit;
+    private static bool Exceeds(Vector2 value, float limit) =>
+        MathF.Max(MathF.Abs(value.X), MathF.Abs(value.Y)) > limit;
 
     private void OnPointer(PointerEvent pointer)
     {

@@ -46,7 +46,9 @@ public sealed class FrameLoopTests
     {
         using var game = TestGame.Empty();
         var (host, steps, timerFired) = (game.Host, 0, false);
-        host.World.Persistent.Add(new Probe(call => host.Clock.TimeScale = call == "step" && ++steps == 1 ? 0 : host.Clock.TimeScale));
+        host.World.Persistent.Add(
+            new Probe(call => host.Clock.TimeScale = call == "step" && ++steps == 1 ? 0 : host.Clock.TimeScale)
+        );
         host.Loop.Timer(seconds: 1).Subscribe(_ => timerFired = true);
         var delay = host.Loop.Delay(seconds: 1);
         using var cancellation = new CancellationTokenSource();

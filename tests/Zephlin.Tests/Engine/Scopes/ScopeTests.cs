@@ -14,7 +14,10 @@ public sealed class ScopeTests
             builder.EntryPoint<Failing>();
         });
         var inner = outer.CreateChild(builder => builder.EntryPoint<Inner>());
-        Assert.Equal(["First", "Failing", "Inner"], inner.ResolveAll<IStartable>().Select(service => service.GetType().Name));
+        Assert.Equal(
+            ["First", "Failing", "Inner"],
+            inner.ResolveAll<IStartable>().Select(service => service.GetType().Name)
+        );
 
         game.Frames();
         outer.Dispose();

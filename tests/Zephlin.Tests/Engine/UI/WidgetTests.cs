@@ -14,10 +14,19 @@ public sealed class WidgetTests : IDisposable
         for (var i = 0; i < 3; i++)
             grid.Add(new Widget().Sized(height: 50));
 
-        Show(new Column { new Row(gap: 20) { label, button }, grid }.Sized(width: 500));
+        Show(
+            new Column
+            {
+                new Row(gap: 20) { label, button },
+                grid,
+            }.Sized(width: 500)
+        );
 
         Assert.Equal((380, 400), (label.Bounds.Width, button.Bounds.X));
-        Assert.Equal([new(0, 40, 240, 50), new(260, 40, 240, 50), new Rect(0, 110, 240, 50)], grid.Select(cell => cell.Bounds));
+        Assert.Equal(
+            [new(0, 40, 240, 50), new(260, 40, 240, 50), new Rect(0, 110, 240, 50)],
+            grid.Select(cell => cell.Bounds)
+        );
     }
 
     [Fact]
@@ -43,13 +52,18 @@ public sealed class WidgetTests : IDisposable
     public void The_top_modal_takes_pointer_and_keys_and_without_one_no_button_takes_keys()
     {
         List<string> clicked = [];
-        Button Noting(string caption) => Buttons.Plain(caption).With(button => button.Clicked.Subscribe(_ => clicked.Add(caption)));
+        Button Noting(string caption) =>
+            Buttons.Plain(caption).With(button => button.Clicked.Subscribe(_ => clicked.Add(caption)));
         var below = Show(Noting("below"));
         _game.Click("below").Press(Key.Tab).Press(Key.Space);
         Assert.Equal(["below"], clicked);
 
         var disabled = Noting("disabled").With(button => button.Interactable = false);
-        Show(new Column { Noting("first"), disabled, Noting("second") }.Centered().Modal());
+        Show(
+            new Column { Noting("first"), disabled, Noting("second") }
+                .Centered()
+                .Modal()
+        );
         _game.Pointer(PointerPhase.Down, below.Bounds.Center).Pointer(PointerPhase.Up, below.Bounds.Center);
         _game.Click("disabled").Press(Key.Tab).Press(Key.Tab).Press(Key.Enter).Press(Key.Tab).Press(Key.Space);
 
@@ -92,7 +106,11 @@ public sealed class WidgetTests : IDisposable
     public void A_dropdown_a_slider_and_a_toggle_report_what_the_pilot_chose()
     {
         List<object> chosen = [];
-        var (dropdown, slider, toggle) = (new Dropdown { Options = ["один", "два"] }, new Slider { Max = 10, Step = 1 }, new Toggle("вкл"));
+        var (dropdown, slider, toggle) = (
+            new Dropdown { Options = ["один", "два"] },
+            new Slider { Max = 10, Step = 1 },
+            new Toggle("вкл")
+        );
         dropdown.Changed.Subscribe(index => chosen.Add(index));
         slider.Changed.Subscribe(value => chosen.Add(value));
         toggle.Changed.Subscribe(isOn => chosen.Add(isOn));

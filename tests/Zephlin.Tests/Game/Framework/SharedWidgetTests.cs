@@ -26,7 +26,9 @@ public sealed class SharedWidgetTests
     public void Hiding_the_current_tab_selects_the_first_visible_one()
     {
         using var game = TestGame.Empty().ExpectError("[TabsView] No visible tabs available.");
-        var tabs = new TabsView([.. "abc".Select(id => new TabItemView($"{id}", $"tab {id}", new Label($"page {id}")))]);
+        var tabs = new TabsView([
+            .. "abc".Select(id => new TabItemView($"{id}", $"tab {id}", new Label($"page {id}"))),
+        ]);
         game.Host.UI.Screens.Add(tabs);
         tabs.SetTabVisible("a", false);
         tabs.Initialize("a");

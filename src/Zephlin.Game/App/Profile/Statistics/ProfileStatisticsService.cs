@@ -22,7 +22,12 @@ public sealed class ProfileStatisticsService(IProfileRepository profileRepositor
 
     public void Start()
     {
-        if (profileRepository.TryGetStorageData<ProfileStatisticsStorageData>(PROFILE_STATISTICS_STORAGE_KEY, out var stored))
+        if (
+            profileRepository.TryGetStorageData<ProfileStatisticsStorageData>(
+                PROFILE_STATISTICS_STORAGE_KEY,
+                out var stored
+            )
+        )
             Statistics = Normalized(stored);
 
         _initialized = true;
@@ -42,7 +47,8 @@ public sealed class ProfileStatisticsService(IProfileRepository profileRepositor
             Statistics.TotalSandboxStartsCount = Incremented(Statistics.TotalSandboxStartsCount);
     }
 
-    public void RegisterMissionStart() => Statistics.TotalMissionsStartsCount = Incremented(Statistics.TotalMissionsStartsCount);
+    public void RegisterMissionStart() =>
+        Statistics.TotalMissionsStartsCount = Incremented(Statistics.TotalMissionsStartsCount);
 
     /// <summary>Merges a session without saving.</summary>
     public void AccumulateMapSession(MapSessionStatistics? statistics)
@@ -79,7 +85,10 @@ public sealed class ProfileStatisticsService(IProfileRepository profileRepositor
         (_lastSessionGameMode, _lastSessionStatistics) = (gameMode, statistics);
 
     /// <summary>False when no session has completed since the game started.</summary>
-    public bool TryGetLastSessionStatistics(out GameMode gameMode, [NotNullWhen(true)] out MapSessionStatistics? statistics)
+    public bool TryGetLastSessionStatistics(
+        out GameMode gameMode,
+        [NotNullWhen(true)] out MapSessionStatistics? statistics
+    )
     {
         (gameMode, statistics) = (_lastSessionGameMode, _lastSessionStatistics);
         return statistics is not null;
@@ -94,7 +103,10 @@ public sealed class ProfileStatisticsService(IProfileRepository profileRepositor
 
     private void MergeMapSessionData(MapSessionStatistics session)
     {
-        Statistics.TotalFlownDistanceMeters = AddSaturated(Statistics.TotalFlownDistanceMeters, session.FlownDistanceMeters);
+        Statistics.TotalFlownDistanceMeters = AddSaturated(
+            Statistics.TotalFlownDistanceMeters,
+            session.FlownDistanceMeters
+        );
 
         var sessionSeconds = 0.0;
         foreach (var (mode, seconds) in session.ControlModeUsageSeconds.Where(IsModeUsage))
@@ -129,7 +141,8 @@ public sealed class ProfileStatisticsService(IProfileRepository profileRepositor
     private static void AddUsage<TKey>(Dictionary<TKey, double> usage, TKey key, double seconds)
         where TKey : notnull => usage[key] = AddSaturated(usage.GetValueOrDefault(key), seconds);
 
-    private static bool IsModeUsage(KeyValuePair<ControlsMode, double> usage) => Enum.IsDefined(usage.Key) && IsAmount(usage.Value);
+    private static bool IsModeUsage(KeyValuePair<ControlsMode, double> usage) =>
+        Enum.IsDefined(usage.Key) && IsAmount(usage.Value);
 
     private static bool IsAmount(double value) => value > 0 && double.IsFinite(value);
 

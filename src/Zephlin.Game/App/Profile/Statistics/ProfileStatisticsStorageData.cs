@@ -25,8 +25,16 @@ public sealed class ProfileStatisticsStorageData : BaseStorageData
 
     public ulong TotalMissionsFailureCount { get; set; }
 
-    public Dictionary<ControlsMode, double> ControlModeUsageSeconds { get; set => field = value ?? []; } = [];
+    public Dictionary<ControlsMode, double> ControlModeUsageSeconds
+    {
+        get;
+        set => field = value ?? [];
+    } = [];
 
     /// <summary>Seconds in flight by assembly id.</summary>
-    public Dictionary<string, double> AssemblyUsageBySeconds { get; set => field = value ?? []; } = [];
+    public Dictionary<string, double> AssemblyUsageBySeconds
+    {
+        get;
+        set => field = value ?? [];
+    } = [];
 }

@@ -26,13 +26,16 @@ public sealed class PerformancePanel : Widget
     }
 
     private string FrameRate() =>
-        Host.Clock.UnscaledDeltaTime is > 0 and var duration ? Invariant($"FPS:{MathF.Round(1 / duration):0} \n") : "FPS:- \n";
+        Host.Clock.UnscaledDeltaTime is > 0 and var duration
+            ? Invariant($"FPS:{MathF.Round(1 / duration):0} \n")
+            : "FPS:- \n";
 
     private string DrawStatistics()
     {
         var counters = _lastCounters = Host.Rendering.Counters.DrawCalls > 0 ? Host.Rendering.Counters : _lastCounters;
-        return Invariant($"Draw calls:{counters.DrawCalls} \nBatches:{counters.Instances} \nState changes:{counters.ShaderChanges} \n")
-            + $"Tris:{Short(counters.Triangles)} \nVerts:{Short(counters.Vertices)} \n";
+        return Invariant(
+                $"Draw calls:{counters.DrawCalls} \nBatches:{counters.Instances} \nState changes:{counters.ShaderChanges} \n"
+            ) + $"Tris:{Short(counters.Triangles)} \nVerts:{Short(counters.Vertices)} \n";
     }
 
     private static string Memory()

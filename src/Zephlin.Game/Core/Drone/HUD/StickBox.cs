@@ -6,7 +6,8 @@ public sealed class StickBox : Widget
     private const float Side = 104;
     private const float DotRadius = 7;
 
-    public StickBox() => (Width, Height, Background, Border, CornerRadius) = (Side, Side, Theme.HudShade, Theme.HudLine, Theme.Corner);
+    public StickBox() =>
+        (Width, Height, Background, Border, CornerRadius) = (Side, Side, Theme.HudShade, Theme.HudLine, Theme.Corner);
 
     /// <summary>Right and up are positive.</summary>
     public Vector2 Value { get; set; }

@@ -31,7 +31,10 @@ public sealed class ProfileTests : IDisposable
         Assert.Matches("^[0-9a-f]{32}$", id);
         Assert.StartsWith($$"""{"ProfileInfo":{"Id":"{{id}}","Login":""},"StorageData":{""", document);
         Assert.Contains("""{\"DefaultControlsMode\":3,\"ControllerDefaultControlsMode\":2,\"Version\":1}""", document);
-        Assert.Matches("""\\"TotalAppTimeSeconds\\":0\.\d+,\\"TotalPlayTimeSeconds\\":0\.0,\\"TotalCrashesCount\\":0,""", document);
+        Assert.Matches(
+            """\\"TotalAppTimeSeconds\\":0\.\d+,\\"TotalPlayTimeSeconds\\":0\.0,\\"TotalCrashesCount\\":0,""",
+            document
+        );
         Assert.Equal(ControlsMode.Horizon, second.Resolve<GameplaySettingsService>().DefaultControlsMode);
 
         string[] milestones =
@@ -72,7 +75,10 @@ public sealed class ProfileTests : IDisposable
         using var game = Start().ExpectError("Deserialization error for key 'ProfileStatisticsStorageData'");
 
         var settings = game.Resolve<GameplaySettingsService>();
-        Assert.Equal((ControlsMode.Arcade, ControlsMode.FlyByWire), (settings.DefaultControlsMode, settings.ControllerDefaultControlsMode));
+        Assert.Equal(
+            (ControlsMode.Arcade, ControlsMode.FlyByWire),
+            (settings.DefaultControlsMode, settings.ControllerDefaultControlsMode)
+        );
         game.Close();
         Assert.Contains("\"Foreign\":\"kept\"", Stored.GetString(DocumentKey));
     }
@@ -104,7 +110,12 @@ public sealed class ProfileTests : IDisposable
             AssemblyId = "a1",
             MissionStatus = Status.Running,
             FailureSource = FailureSource.BodyCriticalHit,
-            ControlModeUsageSeconds = { [ControlsMode.Arcade] = 10, [ControlsMode.Horizon] = 5, [(ControlsMode)9] = 3 },
+            ControlModeUsageSeconds =
+            {
+                [ControlsMode.Arcade] = 10,
+                [ControlsMode.Horizon] = 5,
+                [(ControlsMode)9] = 3,
+            },
         };
 
         first.Await(first.Resolve<ProfileStatisticsService>().CompleteMission(session));
@@ -113,7 +124,10 @@ public sealed class ProfileTests : IDisposable
 
         using var second = first.Restarted();
         var totals = second.Resolve<ProfileStatisticsService>().Statistics;
-        Assert.Equal((15.0, 1UL, ulong.MaxValue), (totals.TotalPlayTimeSeconds, totals.TotalMissionsFailureCount, totals.TotalCrashesCount));
+        Assert.Equal(
+            (15.0, 1UL, ulong.MaxValue),
+            (totals.TotalPlayTimeSeconds, totals.TotalMissionsFailureCount, totals.TotalCrashesCount)
+        );
         Assert.Contains(
             """\"ControlModeUsageSeconds\":{\"Arcade\":11.0,\"Horizon\":5.0},\"AssemblyUsageBySeconds\":{\"a1\":15.0}""",
             Stored.GetString(DocumentKey)

@@ -1,6 +1,5 @@
 using Zephlin.Scripts.UI;
 
-
 namespace Zephlin.Tests.Game.App.UI;
 
 public sealed class UINavigatorTests : IDisposable
@@ -36,7 +35,12 @@ public sealed class UINavigatorTests : IDisposable
     [Fact]
     public void A_pushed_screen_hides_the_others_and_brings_them_back_without_notifying_them()
     {
-        _navigator.OpenRoute(new CompositeUIRoute(new ScreenRoute<Hub>(UIScreenOpenMode.Single), new ScreenRoute<PopUp>(UIScreenOpenMode.Overlay)));
+        _navigator.OpenRoute(
+            new CompositeUIRoute(
+                new ScreenRoute<Hub>(UIScreenOpenMode.Single),
+                new ScreenRoute<PopUp>(UIScreenOpenMode.Overlay)
+            )
+        );
         Assert.Equal(("Hub PopUp", true), Picture);
 
         _navigator.OpenScreen<Editor>(UIScreenOpenMode.PushSingle);
