@@ -1,4 +1,6 @@
+using Zephlin.Content.Catalogs;
 using Zephlin.Scripts;
+using Zephlin.Scripts.App.StateMachine;
 using Zephlin.Scripts.UI;
 
 namespace Zephlin.Content;
@@ -13,10 +15,17 @@ public static class GameAssets
     public static AssetTable CreateTable()
     {
         var table = new AssetTable();
+        AddCatalogs(table);
         AddScenes(table);
         AddViews(table);
         AddPictures(table);
         return table;
+    }
+
+    private static void AddCatalogs(AssetTable table)
+    {
+        table.Add(BootState.MISSIONS_ASSET_KEY, MissionCatalogs.ReadMissions);
+        table.Add(BootState.MAP_CONDITIONS_CATALOG_ASSET_KEY, MissionCatalogs.ReadConditionPresets);
     }
 
     private static void AddScenes(AssetTable table)

@@ -1,6 +1,8 @@
 using Zephlin.Scripts.App.Network;
 using Zephlin.Scripts.App.Network.Auth;
+using Zephlin.Scripts.App.Services;
 using Zephlin.Scripts.Core.Constructor;
+using Zephlin.Scripts.Core.Missions;
 using Zephlin.Scripts.Extensions;
 using Zephlin.Scripts.Framework.Assets;
 using Zephlin.Scripts.Framework.Messages;
@@ -62,8 +64,10 @@ public sealed class AppLifetimeScope(string lobbySceneName, AppSettings settings
         builder.Single<OperationStatusScreenEntity>().AsInterfaces();
         builder.Single<AuthenticationEntity>();
 
+        builder.Single<TimeRecordsService>();
         builder.Single<ConstructorContext>();
         builder.Scoped<DronePartFitValidator>();
+        builder.Single<MissionsContext>();
 
         builder
             .EntryPoint<AppEntryPoint>()

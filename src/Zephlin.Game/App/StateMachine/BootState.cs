@@ -1,4 +1,8 @@
 using Zephlin.Scripts.App.Network.Auth;
+using Zephlin.Scripts.App.Services;
+using Zephlin.Scripts.Core.Map.Conditions;
+using Zephlin.Scripts.Core.Missions;
+using Zephlin.Scripts.Framework.Assets;
 using Zephlin.Scripts.StateMachine;
 using Zephlin.Scripts.UI;
 
@@ -7,6 +11,9 @@ namespace Zephlin.Scripts.App.StateMachine;
 /// <summary>Loads the catalogs and builds the app scope once, then on every entry restores the sign-in.</summary>
 public sealed class BootState(IStateMachine stateMachine, Scope rootScope) : IState
 {
+    public const string MISSIONS_ASSET_KEY = "MissionsCatalog";
+    public const string MAP_CONDITIONS_CATALOG_ASSET_KEY = "MapConditionsPresetsCatalog";
+
     private Task<Scope>? _resourcesTask;
     private CancellationTokenSource? _loadCts;
 
@@ -39,8 +46,29 @@ public sealed class BootState(IStateMachine stateMachine, Scope rootScope) : ISt
 
     private async Task<Scope> LoadResourcesAsync(CancellationToken cancellation)
     {
-        var appScope = rootScope.CreateChild(builder => { });
+        var missions = await LoadAsync<MissionsCatalog>(MISSIONS_ASSET_KEY, cancellation);
+        missions.Initialize();
+        var conditions = await LoadAsync<MapConditionsPresetsCatalog>(MAP_CONDITIONS_CATALOG_ASSET_KEY, cancellation);
+        conditions.Initialize();
 
+        var appScope = rootScope.CreateChild(builder =>
+        {
+            builder.Instance(conditions).AsInterfaces();
+            builder.Instance(missions).AsInterfaces();
+            builder.Single<MissionsEntity>();
+        });
+
+        await appScope.Resolve<TimeRecordsService>().InitializeAsync();
+        await appScope.Resolve<MissionsEntity>().InitializeAsync(cancellation);
         return appScope;
+    }
+
+    // Never released: the catalogs stay for the whole process.
+    private async Task<T> LoadAsync<T>(string key, CancellationToken cancellation)
+        where T : class
+    {
+        var asset = await rootScope.Resolve<IAssetsLoader>().Load<T>(key, cancellation);
+        cancellation.ThrowIfCancellationRequested();
+        return asset ?? throw new InvalidOperationException($"The asset '{key}' did not load.");
     }
 }

@@ -1,0 +1,4 @@
+namespace Zephlin.Scripts.Core.Map;
+
+/// <param name="ShowPauseMenu">Off for a pause that the game makes itself: under a banner, during a reset.</param>
+public readonly record struct MapPauseData(bool ShowPauseMenu);
