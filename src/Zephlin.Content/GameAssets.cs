@@ -1,6 +1,7 @@
 using Zephlin.Content.Catalogs;
 using Zephlin.Scripts;
 using Zephlin.Scripts.App.StateMachine;
+using Zephlin.Scripts.Core;
 using Zephlin.Scripts.UI;
 
 namespace Zephlin.Content;
@@ -26,6 +27,10 @@ public static class GameAssets
     {
         table.Add(BootState.MISSIONS_ASSET_KEY, MissionCatalogs.ReadMissions);
         table.Add(BootState.MAP_CONDITIONS_CATALOG_ASSET_KEY, MissionCatalogs.ReadConditionPresets);
+        table.Add(
+            BootState.TOUCH_INPUT_CONFIG_ASSET_KEY,
+            () => EmbeddedFiles.ReadCatalog<TouchInputConfig>("TouchInputConfig.json")
+        );
     }
 
     private static void AddScenes(AssetTable table)

@@ -62,7 +62,7 @@ public sealed class GameHost : IDisposable
         Clock.BeginFrame();
 
         Window.PumpEvents(Input);
-        Input.Dispatch();
+        Input.Dispatch(Clock.UnscaledTime);
 
         Loop.ResumeDueTasks();
         Loop.EntryPoints.Frame.Run();

@@ -4,8 +4,6 @@ namespace Zephlin.Engine.Input;
 public sealed partial class InputSystem
 {
     private readonly Queue<Posted> _posted = new();
-    private readonly HashSet<Key> _heldKeys = [];
-    private readonly HashSet<Key> _pressedThisFrame = [];
 
     public event Action<KeyPress>? KeyPressed;
 
@@ -26,31 +24,43 @@ public sealed partial class InputSystem
         Pointer,
         Scroll,
         FocusLost,
+        DeviceAdded,
+        DeviceRemoved,
+        RawValue,
     }
 
     /// <summary>Whether controls meant for a touch screen are offered to the mouse as well.</summary>
     public bool MouseActsAsFinger { get; set; }
 
-    public bool IsHeld(Key key) => _heldKeys.Contains(key);
+    public bool IsHeld(Key key) => Keyboard.ButtonAt((int)key) is { IsPressed: true };
 
-    public bool WasPressedThisFrame(Key key) => _pressedThisFrame.Contains(key);
+    public bool WasPressedThisFrame(Key key) =>
+        Keyboard.ButtonAt((int)key) is { } button && WasPressedThisFrame(button);
 
-    public void PostKey(Key key, bool isDown) => _posted.Enqueue(new(isDown ? Kind.KeyDown : Kind.KeyUp, Key: key));
+    public void PostKey(Key key, bool isDown)
+    {
+        if (Keyboard.ButtonAt((int)key) is not null)
+            _posted.Enqueue(new(isDown ? Kind.KeyDown : Kind.KeyUp, Key: key));
+    }
 
     public void PostText(string text) => _posted.Enqueue(new(Kind.Text, Text: text));
 
     public void PostPointer(PointerEvent pointer) => _posted.Enqueue(new(Kind.Pointer, Pointer: pointer));
 
-    public void PostScroll(float notches) => _posted.Enqueue(new(Kind.Scroll, Notches: notches));
+    public void PostScroll(float notches) => _posted.Enqueue(new(Kind.Scroll, Value: notches));
 
     /// <summary>Releases whatever is held, since its release will go to another window.</summary>
     public void PostFocusLost() => _posted.Enqueue(new(Kind.FocusLost));
 
-    internal void Dispatch()
+    internal void Dispatch(double unscaledTime)
     {
+        _time = unscaledTime;
         _pressedThisFrame.Clear();
         while (_posted.TryDequeue(out var posted))
             Guarded.Call((Input: this, Posted: posted), static work => work.Input.Apply(work.Posted));
+
+        Rebinding?.Update(_time);
+        Guarded.Call(this, static input => input.AfterUpdate?.Invoke());
     }
 
     private void Apply(Posted posted)
@@ -61,7 +71,7 @@ public sealed partial class InputSystem
                 Press(posted.Key);
                 break;
             case Kind.KeyUp:
-                _heldKeys.Remove(posted.Key);
+                SetRawValue(Keyboard, (int)posted.Key, 0);
                 break;
             case Kind.Text:
                 TextEntered?.Invoke(posted.Text);
@@ -70,20 +80,29 @@ public sealed partial class InputSystem
                 PointerChanged?.Invoke(posted.Pointer);
                 break;
             case Kind.Scroll:
-                Scrolled?.Invoke(posted.Notches);
+                Scrolled?.Invoke(posted.Value);
                 break;
             case Kind.FocusLost:
-                _heldKeys.Clear();
+                ReleaseAll(Keyboard);
                 FocusLost?.Invoke();
+                break;
+            case Kind.DeviceAdded:
+                AddDevice(posted.Device!);
+                break;
+            case Kind.DeviceRemoved:
+                RemoveDevice(posted.Device!);
+                break;
+            case Kind.RawValue:
+                SetRawValue(posted.Device!, posted.RawIndex, posted.Value);
                 break;
         }
     }
 
     private void Press(Key key)
     {
-        var isRepeat = !_heldKeys.Add(key);
-        if (!isRepeat)
-            _pressedThisFrame.Add(key);
+        var isRepeat = IsHeld(key);
+        if (!SetRawValue(Keyboard, (int)key, 1))
+            return;
 
         var shift = IsHeld(Key.LeftShift) || IsHeld(Key.RightShift);
         var command = IsHeld(Key.LeftCtrl) || IsHeld(Key.RightCtrl) || IsHeld(Key.LeftMeta) || IsHeld(Key.RightMeta);
@@ -95,6 +114,8 @@ public sealed partial class InputSystem
         Key Key = Key.None,
         string Text = "",
         PointerEvent Pointer = default,
-        float Notches = 0
+        InputDevice? Device = null,
+        int RawIndex = 0,
+        float Value = 0
     );
 }

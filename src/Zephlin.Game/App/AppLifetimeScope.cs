@@ -1,6 +1,7 @@
 using Zephlin.Scripts.App.Network;
 using Zephlin.Scripts.App.Network.Auth;
 using Zephlin.Scripts.App.Services;
+using Zephlin.Scripts.Core;
 using Zephlin.Scripts.Core.Constructor;
 using Zephlin.Scripts.Core.Missions;
 using Zephlin.Scripts.Extensions;
@@ -63,6 +64,7 @@ public sealed class AppLifetimeScope(string lobbySceneName, AppSettings settings
         builder.Single<AuthScreenEntity>().AsInterfaces();
         builder.Single<OperationStatusScreenEntity>().AsInterfaces();
         builder.Single<AuthenticationEntity>();
+        ConfigureInput(builder);
 
         builder.Single<TimeRecordsService>();
         builder.Single<ConstructorContext>();
@@ -91,6 +93,18 @@ public sealed class AppLifetimeScope(string lobbySceneName, AppSettings settings
             builder.Single<EngineWebRequestSender>().As<IHttpRequestSender>();
         builder.Single<HttpApiClient>();
         builder.Single<VestroApiClient>();
+    }
+
+    private static void ConfigureInput(ScopeBuilder builder)
+    {
+        builder.Single<DroneInputActions>();
+        builder.Single<ControllerInputSettings>();
+        builder.Single<HUDInputReader>();
+        builder.Single<AndroidRawControllerInputReader>();
+        builder.Single<EngineControllerInputReader>();
+        builder.Single<CompositeControllerInputReader>().As<IControllerInputReader>();
+        builder.EntryPoint<ControllerConnectionService>();
+        builder.Single<InputHandler>().As<IInputHandler>();
     }
 
     // The new id reaches the disk with the first save of the profile that it names.

@@ -55,6 +55,18 @@ public sealed partial class ScriptPlayer(GameDriver game, TextWriter output)
             case ["release", var key]:
                 game.Release(KeyNamed(key));
                 break;
+            case ["plug", "radio" or "gamepad"]:
+                game.Plug(Enum.Parse<ControllerKind>(words[1], ignoreCase: true));
+                break;
+            case ["unplug"]:
+                game.Unplug();
+                break;
+            case ["axis", var axis, var value]:
+                game.Axis((int)Number(axis), (float)Number(value));
+                break;
+            case ["button", var button, "down" or "up"]:
+                game.Button((int)Number(button), isDown: words[2] == "down");
+                break;
             case ["shot", var path]:
                 game.Shot(path);
                 break;

@@ -1,5 +1,6 @@
 using Zephlin.Scripts.App.Network.Auth;
 using Zephlin.Scripts.App.Services;
+using Zephlin.Scripts.Core;
 using Zephlin.Scripts.Core.Map.Conditions;
 using Zephlin.Scripts.Core.Missions;
 using Zephlin.Scripts.Framework.Assets;
@@ -13,6 +14,7 @@ public sealed class BootState(IStateMachine stateMachine, Scope rootScope) : ISt
 {
     public const string MISSIONS_ASSET_KEY = "MissionsCatalog";
     public const string MAP_CONDITIONS_CATALOG_ASSET_KEY = "MapConditionsPresetsCatalog";
+    public const string TOUCH_INPUT_CONFIG_ASSET_KEY = "TouchInputConfig";
 
     private Task<Scope>? _resourcesTask;
     private CancellationTokenSource? _loadCts;
@@ -50,13 +52,25 @@ public sealed class BootState(IStateMachine stateMachine, Scope rootScope) : ISt
         missions.Initialize();
         var conditions = await LoadAsync<MapConditionsPresetsCatalog>(MAP_CONDITIONS_CATALOG_ASSET_KEY, cancellation);
         conditions.Initialize();
+        var touchConfig = await LoadAsync<TouchInputConfig>(TOUCH_INPUT_CONFIG_ASSET_KEY, cancellation);
 
         var appScope = rootScope.CreateChild(builder =>
         {
             builder.Instance(conditions).AsInterfaces();
             builder.Instance(missions).AsInterfaces();
+            builder.Instance(touchConfig);
+            builder.Single<InputSettingsRepository>();
+            builder.Single<InputAxesCalibrator>().As<IInputAxesCalibrator>();
+            builder.Single<InputAxesBinder>().As<IInputAxesBinder>();
+            builder.Single<InputButtonBinder>().As<IInputButtonBinder>();
+            builder.Single<InputActionBinder>().As<IInputActionBinder>();
             builder.Single<MissionsEntity>();
         });
+
+        var inputSettings = appScope.Resolve<InputSettingsRepository>();
+        await inputSettings.InitializeAsync();
+        cancellation.ThrowIfCancellationRequested();
+        appScope.Resolve<IInputActionBinder>().ApplyOverrides(inputSettings.InputActionOverridesJson);
 
         await appScope.Resolve<TimeRecordsService>().InitializeAsync();
         await appScope.Resolve<MissionsEntity>().InitializeAsync(cancellation);

@@ -1,0 +1,10 @@
+namespace Zephlin.Engine.Input;
+
+public enum InputActionType
+{
+    /// <summary>Performed whenever the value changes to something other than rest.</summary>
+    Value,
+
+    /// <summary>Performed on every press of a bound control.</summary>
+    Button,
+}

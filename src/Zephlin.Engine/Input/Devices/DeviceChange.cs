@@ -1,0 +1,7 @@
+namespace Zephlin.Engine.Input;
+
+public enum DeviceChange
+{
+    Added,
+    Removed,
+}

@@ -1,0 +1,3 @@
+namespace Zephlin.Scripts.Core;
+
+public readonly record struct ControllerDeviceInfo(string DeviceKey, string DisplayName);

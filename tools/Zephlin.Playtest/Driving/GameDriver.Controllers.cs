@@ -1,0 +1,42 @@
+namespace Zephlin.Playtest.Driving;
+
+// What a pilot does with a radio or a gamepad. Each step runs a frame and works the controller plugged in last.
+public partial class GameDriver
+{
+    private readonly Stack<IVirtualController> _controllers = [];
+
+    /// <summary>For moving several controls within one frame.</summary>
+    public IVirtualController Controller =>
+        _controllers.TryPeek(out var controller) ? controller : throw Failure("No controller is plugged in.");
+
+    public GameDriver Plug(ControllerKind kind)
+    {
+        _controllers.Push(new MemoryController(Host.Input, kind));
+        return Frames();
+    }
+
+    public GameDriver Unplug()
+    {
+        Controller.Dispose();
+        _controllers.Pop();
+        return Frames();
+    }
+
+    public GameDriver Axis(int axis, float value)
+    {
+        if (axis < 0 || axis >= Controller.AxisCount)
+            throw Failure($"The controller has no axis {axis}.");
+
+        Controller.SetAxis(axis, value);
+        return Frames();
+    }
+
+    public GameDriver Button(int button, bool isDown)
+    {
+        if (button < 0 || button >= Controller.ButtonCount)
+            throw Failure($"The controller has no button {button}.");
+
+        Controller.SetButton(button, isDown);
+        return Frames();
+    }
+}
