@@ -1,7 +1,9 @@
 using Zephlin.Content.Catalogs;
+using Zephlin.Content.Drones;
 using Zephlin.Scripts;
 using Zephlin.Scripts.App.StateMachine;
 using Zephlin.Scripts.Core;
+using Zephlin.Scripts.Core.Constructor;
 using Zephlin.Scripts.UI;
 
 namespace Zephlin.Content;
@@ -18,6 +20,7 @@ public static class GameAssets
         var table = new AssetTable();
         AddCatalogs(table);
         AddScenes(table);
+        DroneModels.AddTo(table);
         AddViews(table);
         AddPictures(table);
         return table;
@@ -25,6 +28,10 @@ public static class GameAssets
 
     private static void AddCatalogs(AssetTable table)
     {
+        table.Add(
+            BootState.CATALOG_ASSET_KEY,
+            () => EmbeddedFiles.ReadCatalog<DronePartsCatalog>("PartsCatalog.json", new PartConfigConverter())
+        );
         table.Add(BootState.MISSIONS_ASSET_KEY, MissionCatalogs.ReadMissions);
         table.Add(BootState.MAP_CONDITIONS_CATALOG_ASSET_KEY, MissionCatalogs.ReadConditionPresets);
         table.Add(
@@ -35,7 +42,7 @@ public static class GameAssets
 
     private static void AddScenes(AssetTable table)
     {
-        table.AddScene(LobbySceneKey, _ => []);
+        table.AddScene(LobbySceneKey, LobbyScene.Build);
     }
 
     private static void AddViews(AssetTable table)

@@ -1,6 +1,7 @@
 using Zephlin.Scripts.App.Network.Auth;
 using Zephlin.Scripts.App.Services;
 using Zephlin.Scripts.Core;
+using Zephlin.Scripts.Core.Constructor;
 using Zephlin.Scripts.Core.Map.Conditions;
 using Zephlin.Scripts.Core.Missions;
 using Zephlin.Scripts.Framework.Assets;
@@ -12,6 +13,7 @@ namespace Zephlin.Scripts.App.StateMachine;
 /// <summary>Loads the catalogs and builds the app scope once, then on every entry restores the sign-in.</summary>
 public sealed class BootState(IStateMachine stateMachine, Scope rootScope) : IState
 {
+    public const string CATALOG_ASSET_KEY = "PartsCatalog";
     public const string MISSIONS_ASSET_KEY = "MissionsCatalog";
     public const string MAP_CONDITIONS_CATALOG_ASSET_KEY = "MapConditionsPresetsCatalog";
     public const string TOUCH_INPUT_CONFIG_ASSET_KEY = "TouchInputConfig";
@@ -48,6 +50,8 @@ public sealed class BootState(IStateMachine stateMachine, Scope rootScope) : ISt
 
     private async Task<Scope> LoadResourcesAsync(CancellationToken cancellation)
     {
+        var parts = await LoadAsync<DronePartsCatalog>(CATALOG_ASSET_KEY, cancellation);
+        parts.Initialize();
         var missions = await LoadAsync<MissionsCatalog>(MISSIONS_ASSET_KEY, cancellation);
         missions.Initialize();
         var conditions = await LoadAsync<MapConditionsPresetsCatalog>(MAP_CONDITIONS_CATALOG_ASSET_KEY, cancellation);
@@ -56,6 +60,7 @@ public sealed class BootState(IStateMachine stateMachine, Scope rootScope) : ISt
 
         var appScope = rootScope.CreateChild(builder =>
         {
+            builder.Instance(parts).AsInterfaces();
             builder.Instance(conditions).AsInterfaces();
             builder.Instance(missions).AsInterfaces();
             builder.Instance(touchConfig);

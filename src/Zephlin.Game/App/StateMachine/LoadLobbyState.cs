@@ -1,4 +1,5 @@
 using Zephlin.Scripts.Framework.Scenes;
+using Zephlin.Scripts.Lobby;
 using Zephlin.Scripts.StateMachine;
 using Zephlin.Scripts.UI;
 
@@ -15,6 +16,7 @@ public sealed class LoadLobbyState(
 ) : BaseInitializationState(sceneLoader, loadingCurtain, initializationGate, loop), IPayloadedState<LoadLobbyPayload>
 {
     private Scope _parentScope = null!;
+    private LobbySceneContext _lobbySceneContext = null!;
     private IUIRoute? _returnRoute;
 
     public void Enter(LoadLobbyPayload payload)
@@ -23,6 +25,15 @@ public sealed class LoadLobbyState(
         Log.Info($"[LoadLobbyState] Enter with scene:{lobbySceneName}");
         InitializeAsync(lobbySceneName, CancellationToken.None)
             .Forget(error => Log.Error($"Lobby Load cancelled or failed: {error}"));
+    }
+
+    protected override Task PreInitializeAsync(CancellationToken cancellation)
+    {
+        _lobbySceneContext =
+            _parentScope.Resolve<World>().Find<LobbySceneContext>()
+            ?? throw new InvalidOperationException("The lobby scene has no LobbySceneContext.");
+        _lobbySceneContext.Initialize();
+        return Task.CompletedTask;
     }
 
     protected override Task<Scope?> CreateScopeAsync(CancellationToken cancellation) =>
@@ -37,6 +48,8 @@ public sealed class LoadLobbyState(
 
     private void Configure(ScopeBuilder builder)
     {
+        builder.Instance(_lobbySceneContext);
+        builder.EntryPoint<LobbyInputListener>();
         builder.Scoped<NotificationPopUpScreenEntity>().AsInterfaces();
         builder.Scoped<OptionSelectionPopUpScreenEntity>().AsInterfaces();
     }

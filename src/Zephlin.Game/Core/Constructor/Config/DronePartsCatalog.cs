@@ -6,8 +6,6 @@ public sealed class DronePartsCatalog(
     IReadOnlyList<DroneAssemblyConfig> defaultAssemblies
 ) : IDronePartsCatalog
 {
-    public const string ASSET_KEY = "PartsCatalog";
-
     private Dictionary<string, BaseDronePartConfig> _byId = [];
 
     public string TestDriveMapId { get; init; } = "TestScene";

@@ -80,7 +80,7 @@ public sealed partial class DroneAssemblyData
         ControllerStats controller
     )
     {
-        const float gravity = 9.81f;
+        const float gravity = PhysicsWorld.StandardGravity;
         var throttle = motors.Sum(motor => motor.ThrottleFactor);
         var liftKg = MathF.Max(0, throttle);
         var factors = new FlightStats(
