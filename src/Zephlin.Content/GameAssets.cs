@@ -32,6 +32,7 @@ public static class GameAssets
             BootState.CATALOG_ASSET_KEY,
             () => EmbeddedFiles.ReadCatalog<DronePartsCatalog>("PartsCatalog.json", new PartConfigConverter())
         );
+        table.Add(BootState.GROUP_APPEARANCE_CATALOG_ASSET_KEY, GroupLooks.ReadCatalog);
         table.Add(BootState.MISSIONS_ASSET_KEY, MissionCatalogs.ReadMissions);
         table.Add(BootState.MAP_CONDITIONS_CATALOG_ASSET_KEY, MissionCatalogs.ReadConditionPresets);
         table.Add(
@@ -53,6 +54,9 @@ public static class GameAssets
         AddView<AuthScreenView>();
         AddView<OptionSelectionPopUpScreenView>();
         AddView<OperationStatusScreenView>();
+        AddView<GroupsJoinCreateScreenView>();
+        AddView<GroupsEditScreenView>();
+        AddView<GroupTransferPopUpScreenView>();
 
         void AddView<T>()
             where T : BaseScreenView, new() => table.AddTemplate<Widget>(typeof(T).Name, () => new T());

@@ -9,6 +9,8 @@ using Zephlin.Scripts.Framework.Assets;
 using Zephlin.Scripts.Framework.Messages;
 using Zephlin.Scripts.Framework.Saves;
 using Zephlin.Scripts.Framework.Scenes;
+using Zephlin.Scripts.Groups;
+using Zephlin.Scripts.Leaderboards;
 using Zephlin.Scripts.Network;
 using Zephlin.Scripts.Services;
 using Zephlin.Scripts.StateMachine;
@@ -67,6 +69,9 @@ public sealed class AppLifetimeScope(string lobbySceneName, AppSettings settings
         ConfigureInput(builder);
 
         builder.Single<TimeRecordsService>();
+        builder.Single<GroupsContext>();
+        builder.Single<GroupsEntity>();
+        builder.Single<LeaderboardsEntity>();
         builder.Single<ConstructorContext>();
         builder.Scoped<DronePartFitValidator>();
         builder.Single<MissionsContext>();

@@ -20,6 +20,9 @@ public static class StringExtensions
 
     public static string GenerateId() => Guid.NewGuid().ToString("N");
 
+    /// <summary>A name as screens show it: a dash when it is blank.</summary>
+    public static string OrDash(this string? name) => string.IsNullOrWhiteSpace(name) ? "—" : name;
+
     public static string ToRaceTimeString(this TimeSpan time) =>
         time.ToString(RaceTimeFormat, CultureInfo.InvariantCulture);
 

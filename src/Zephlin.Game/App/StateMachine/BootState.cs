@@ -5,6 +5,9 @@ using Zephlin.Scripts.Core.Constructor;
 using Zephlin.Scripts.Core.Map.Conditions;
 using Zephlin.Scripts.Core.Missions;
 using Zephlin.Scripts.Framework.Assets;
+using Zephlin.Scripts.Groups;
+using Zephlin.Scripts.Groups.Config;
+using Zephlin.Scripts.Leaderboards;
 using Zephlin.Scripts.StateMachine;
 using Zephlin.Scripts.UI;
 
@@ -17,6 +20,7 @@ public sealed class BootState(IStateMachine stateMachine, Scope rootScope) : ISt
     public const string MISSIONS_ASSET_KEY = "MissionsCatalog";
     public const string MAP_CONDITIONS_CATALOG_ASSET_KEY = "MapConditionsPresetsCatalog";
     public const string TOUCH_INPUT_CONFIG_ASSET_KEY = "TouchInputConfig";
+    public const string GROUP_APPEARANCE_CATALOG_ASSET_KEY = "GroupAppearanceCatalog";
 
     private Task<Scope>? _resourcesTask;
     private CancellationTokenSource? _loadCts;
@@ -45,6 +49,10 @@ public sealed class BootState(IStateMachine stateMachine, Scope rootScope) : ISt
         await appScope.Resolve<AuthenticationEntity>().InitializeAsync(token);
         token.ThrowIfCancellationRequested();
 
+        // Constructing these starts their background loops.
+        appScope.Resolve<GroupsEntity>();
+        appScope.Resolve<LeaderboardsEntity>();
+
         stateMachine.Enter<LoadLobbyState, LoadLobbyPayload>(new LoadLobbyPayload(appScope, ReturnRoute: null));
     }
 
@@ -57,6 +65,8 @@ public sealed class BootState(IStateMachine stateMachine, Scope rootScope) : ISt
         var conditions = await LoadAsync<MapConditionsPresetsCatalog>(MAP_CONDITIONS_CATALOG_ASSET_KEY, cancellation);
         conditions.Initialize();
         var touchConfig = await LoadAsync<TouchInputConfig>(TOUCH_INPUT_CONFIG_ASSET_KEY, cancellation);
+        var groupLooks = await LoadAsync<GroupAppearanceCatalog>(GROUP_APPEARANCE_CATALOG_ASSET_KEY, cancellation);
+        groupLooks.Initialize();
 
         var appScope = rootScope.CreateChild(builder =>
         {
@@ -64,6 +74,7 @@ public sealed class BootState(IStateMachine stateMachine, Scope rootScope) : ISt
             builder.Instance(conditions).AsInterfaces();
             builder.Instance(missions).AsInterfaces();
             builder.Instance(touchConfig);
+            builder.Instance<IGroupAppearanceCatalog>(groupLooks);
             builder.Single<InputSettingsRepository>();
             builder.Single<InputAxesCalibrator>().As<IInputAxesCalibrator>();
             builder.Single<InputAxesBinder>().As<IInputAxesBinder>();

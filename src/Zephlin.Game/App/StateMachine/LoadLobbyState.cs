@@ -52,5 +52,8 @@ public sealed class LoadLobbyState(
         builder.EntryPoint<LobbyInputListener>();
         builder.Scoped<NotificationPopUpScreenEntity>().AsInterfaces();
         builder.Scoped<OptionSelectionPopUpScreenEntity>().AsInterfaces();
+        builder.Scoped<GroupsJoinCreateScreenEntity>().AsInterfaces();
+        builder.Scoped<GroupsEditScreenEntity>().AsInterfaces();
+        builder.Scoped<GroupTransferPopUpScreenEntity>().AsInterfaces();
     }
 }

@@ -25,6 +25,15 @@ public static class Panels
     /// <summary>An icon before a line of text, both in the colour around them.</summary>
     public static Widget IconText(Icon icon, Widget text) => new Row(Gap.Small) { new Image(icon), text.Grow() };
 
+    /// <summary>Says what a feature is good for to a pilot who does not use it yet.</summary>
+    public static Widget Invitation(Icon icon, string heading, string text) =>
+        new Column(Gap.Medium)
+        {
+            Medallion(icon, Theme.Accent).Aligned(Align.Center),
+            new Label(heading, Theme.Heading).TextAligned(Align.Center),
+            new Label(text).Wrapped().TextAligned(Align.Center).Quiet(),
+        }.Centered();
+
     /// <summary>Says why a list is empty.</summary>
     public static Widget Empty(Icon icon, string reason) =>
         new Column(Gap.Medium)
@@ -38,5 +47,6 @@ public static class Panels
 
     public static Widget Divider() => new Divider();
 
-    private static Color Wash(Color color) => Color.Lerp(Theme.Panel, color, 0.16f);
+    /// <summary>A hint of a colour on a panel, to stand behind something in that colour.</summary>
+    public static Color Wash(Color color) => Color.Lerp(Theme.Panel, color, 0.16f);
 }

@@ -48,7 +48,7 @@ public abstract partial class BaseScreenView
         Dialog(title, content, width).With(dialog => dialog.Add(new InputFieldKeyboardOffsetView(dialog.Children[^1])));
 
     /// <summary>The buttons along the bottom of a dialog, all of one width. The one that acts comes last.</summary>
-    protected static Widget DialogButtons(params Button[] buttons)
+    protected internal static Widget DialogButtons(params Button[] buttons)
     {
         var row = new Row(Gap.Medium);
         foreach (var button in buttons)

@@ -1,0 +1,139 @@
+using System.Diagnostics.CodeAnalysis;
+using System.Text.RegularExpressions;
+using Newtonsoft.Json;
+using Newtonsoft.Json.Linq;
+
+namespace Zephlin.Scripts.Groups.Data;
+
+/// <summary>A group's look and challenge: the JSON document that the server keeps for it as an opaque text.</summary>
+public sealed partial class GroupMetadata
+{
+    public const int MaxLength = 512;
+    public const int SupportedVersion = 1;
+
+    internal const string UnsupportedVersionError = "Версия метаданных группы не поддерживается.";
+
+    private const string NoChallengeError = "Не выбрана миссия челленджа.";
+    private const string VersionKey = "version";
+    private const string IconIdKey = "iconId";
+    private const string IconColorKey = "iconColor";
+    private const string ChallengeKey = "challengeMissionId";
+
+    private static readonly string[] TextKeys = [IconIdKey, IconColorKey, ChallengeKey];
+    private static readonly JsonSerializerSettings Verbatim = new() { DateParseHandling = DateParseHandling.None };
+
+    [JsonProperty(VersionKey)]
+    public int Version { get; set; } = SupportedVersion;
+
+    [JsonProperty(IconIdKey)]
+    public string IconId
+    {
+        get;
+        set => field = value ?? "";
+    } = "";
+
+    /// <summary>#RRGGBBAA.</summary>
+    [JsonProperty(IconColorKey)]
+    public string IconColor
+    {
+        get;
+        set => field = value ?? "";
+    } = "";
+
+    [JsonProperty(ChallengeKey)]
+    public string ChallengeMissionId
+    {
+        get;
+        set => field = value ?? "";
+    } = "";
+
+    [GeneratedRegex(@"\A#[0-9a-fA-F]{8}\z")]
+    private static partial Regex ColorPattern { get; }
+
+    /// <summary>A blank text is readable. An unreadable one gives the default document too.</summary>
+    public static bool TryRead(string? json, out GroupMetadata metadata)
+    {
+        metadata = new GroupMetadata();
+        if (string.IsNullOrWhiteSpace(json))
+            return true;
+
+        try
+        {
+            var document = ParseObject(json);
+            if (document[VersionKey] is { Type: not JTokenType.Integer })
+                return false;
+            if (TextKeys.Any(key => document[key] is { Type: not (JTokenType.String or JTokenType.Null) }))
+                return false;
+
+            metadata = document.ToObject<GroupMetadata>()!;
+            return true;
+        }
+        catch (Exception error) when (error is JsonException or OverflowException or InvalidCastException)
+        {
+            return false;
+        }
+    }
+
+    public static bool IsValidColor([NotNullWhen(true)] string? value) =>
+        value is not null && ColorPattern.IsMatch(value);
+
+    /// <summary>An edit for <see cref="ApplyChanges"/> that sets what is given, or null when nothing is.</summary>
+    public static string? CreateAppearanceChanges(string? iconId, string? iconColor)
+    {
+        var changes = new JObject();
+        if (iconId is not null)
+            changes[IconIdKey] = iconId;
+        if (iconColor is not null)
+            changes[IconColorKey] = iconColor;
+        return changes.HasValues ? changes.ToString(Formatting.None) : null;
+    }
+
+    public static string CreateChallengeChanges(string? missionId) =>
+        string.IsNullOrWhiteSpace(missionId)
+            ? throw new ArgumentException(NoChallengeError)
+            : new JObject { [ChallengeKey] = missionId }.ToString(Formatting.None);
+
+    public string ToJson()
+    {
+        if (Version != SupportedVersion)
+            throw new ArgumentException(UnsupportedVersionError);
+
+        var json = JsonConvert.SerializeObject(this);
+        return json.Length <= MaxLength
+            ? json
+            : throw new ArgumentException("Метаданные группы превышают 512 символов.");
+    }
+
+    /// <summary>After a failure some of the changes may have been made, so call it on a copy.</summary>
+    public void ApplyChanges(string changesJson)
+    {
+        foreach (var (key, token) in ParseObject(changesJson))
+        {
+            if (token is not JValue { Type: JTokenType.String, Value: string value })
+                throw new ArgumentException("Некорректное изменение метаданных.");
+
+            switch (key)
+            {
+                case IconIdKey:
+                    IconId = value.Trim();
+                    break;
+                case IconColorKey:
+                    IconColor = IsValidColor(value)
+                        ? value.ToUpperInvariant()
+                        : throw new ArgumentException("Некорректный цвет иконки.");
+                    break;
+                case ChallengeKey:
+                    ChallengeMissionId = value.Trim() is { Length: > 0 } id
+                        ? id
+                        : throw new ArgumentException(NoChallengeError);
+                    break;
+                default:
+                    throw new ArgumentException("Неизвестное поле метаданных.");
+            }
+        }
+    }
+
+    private static JObject ParseObject(string json) =>
+        JsonConvert.DeserializeObject<JToken>(json, Verbatim) as JObject
+        ?? throw new JsonReaderException("Expected a JSON object.");
+}

@@ -1,0 +1,3 @@
+namespace Zephlin.Scripts.UI;
+
+public readonly record struct GroupTransferPopUpPayload(int GroupId);

@@ -1,0 +1,18 @@
+namespace Zephlin.Scripts.UI;
+
+public static class NotificationExtensions
+{
+    /// <summary>Asks before acting. Things may change while the question is open, so the action checks them again.</summary>
+    public static void Confirm(
+        this UINavigator navigator,
+        string title,
+        string question,
+        string verb,
+        Action action,
+        string refusal = "ОТМЕНА"
+    ) =>
+        navigator.OpenScreen<NotificationPopUpScreenView, NotificationPopUpPayload>(
+            new(title, question, refusal, verb, action),
+            UIScreenOpenMode.Overlay
+        );
+}
