@@ -1,5 +1,6 @@
 using Zephlin.Content.Catalogs;
 using Zephlin.Content.Drones;
+using Zephlin.Content.Maps;
 using Zephlin.Scripts;
 using Zephlin.Scripts.App.StateMachine;
 using Zephlin.Scripts.Core;
@@ -44,6 +45,8 @@ public static class GameAssets
     private static void AddScenes(AssetTable table)
     {
         table.AddScene(LobbySceneKey, LobbyScene.Build);
+        foreach (var map in MapCatalog.All)
+            table.AddScene(map.Id, map.Build);
     }
 
     private static void AddViews(AssetTable table)

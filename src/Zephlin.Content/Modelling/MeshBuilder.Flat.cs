@@ -92,6 +92,13 @@ public sealed partial class MeshBuilder
         return this;
     }
 
+    /// <summary>An upright plate between two depths, with an outline of (x, y) points: a gable, a fin.</summary>
+    public MeshBuilder Prism(ReadOnlySpan<Vector2> outline, float front, float back)
+    {
+        using (At(Vector3.Zero, Rotations.Euler(-90, 0, 0)))
+            return Extrude(outline, -back, -front);
+    }
+
     // The texture lies level along u and uphill along v in the mesh's axes, so that it runs on across neighbours.
     private int AddFlatVertices(ReadOnlySpan<Vector3> corners, Vector3 normal)
     {

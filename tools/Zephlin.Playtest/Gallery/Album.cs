@@ -11,6 +11,9 @@ internal sealed class Album(string pathPrefix, PixelSize size)
     public GameDriver StartGame(DriverOptions? options = null) =>
         new GameDriver((options ?? new DriverOptions()) with { Size = size }).Start().UntilLobby();
 
+    /// <summary>A host with no game in it.</summary>
+    public GameDriver StartEmpty() => new(new DriverOptions { Size = size });
+
     public void Save(GameDriver game, string name)
     {
         var path = $"{pathPrefix}-{name}.png";

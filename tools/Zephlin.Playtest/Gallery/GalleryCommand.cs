@@ -1,4 +1,6 @@
 using System.CommandLine;
+using Zephlin.Content.Maps;
+using Zephlin.Content.Maps.Airfield;
 
 namespace Zephlin.Playtest.Gallery;
 
@@ -9,6 +11,7 @@ internal sealed class GalleryCommand : Command
     {
         ["shared"] = SharedScreens.Shoot,
         ["sign-in"] = SignInScreens.Shoot,
+        ["airfield"] = album => MapViews.Shoot(album, MapCatalog.Get(AirfieldMap.Key)),
     };
 
     private readonly Argument<string> _directory = new("DIR") { Description = "Where the pictures go." };

@@ -16,5 +16,5 @@ public sealed class Typeface
         Face = SKTypeface.FromData(data);
     }
 
-    internal SKTypeface Face { get; }
+    public SKTypeface Face { get; }
 }

@@ -1,0 +1,13 @@
+namespace Zephlin.Content.Maps.Courses;
+
+public enum GateShape
+{
+    /// <summary>A rectangle on two legs.</summary>
+    Frame,
+
+    /// <summary>A hoop on a pole.</summary>
+    Ring,
+
+    /// <summary>A level hoop to dive through, held by stays.</summary>
+    Dive,
+}

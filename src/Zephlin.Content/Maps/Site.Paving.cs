@@ -1,0 +1,112 @@
+using Zephlin.Content.Modelling;
+using Zephlin.Content.Props;
+
+namespace Zephlin.Content.Maps;
+
+// Paving and markings are flat and have crisp edges, so they need level ground. On a slope, use Ground.Stain.
+public sealed partial class Site
+{
+    private const float GrassMarginMetres = 0.25f;
+
+    /// <summary>Paves a rectangle between two opposite corners.</summary>
+    public void Pave(Finish finish, Color color, Spot corner, Spot opposite)
+    {
+        var middle = (corner.Z + opposite.Z) / 2;
+        Road(finish, color, (corner.X, middle), (opposite.X, middle), MathF.Abs(corner.Z - opposite.Z));
+    }
+
+    public void Road(Finish finish, Color color, Spot from, Spot to, float width)
+    {
+        Strip(finish, color, from, to, width);
+        var (center, along) = ((from.Point + to.Point) / 2, Vector2.Normalize(to.Point - from.Point));
+        var reach = new Vector2(from.DistanceTo(to), width) / 2 + new Vector2(GrassMarginMetres);
+        Ground.Clear(spot =>
+        {
+            var offset = spot.Point - center;
+            return MathF.Abs(Vector2.Dot(offset, along)) < reach.X
+                && MathF.Abs(offset.X * along.Y - offset.Y * along.X) < reach.Y;
+        });
+    }
+
+    public void PaveDisc(Finish finish, Color color, Spot center, float radius)
+    {
+        Flat(finish, color, center, heading: 0, mesh => mesh.Lathe([new(radius, 0), new(0, 0)], sides: 48));
+        Ground.Clear(spot => spot.DistanceTo(center) < radius + GrassMarginMetres);
+    }
+
+    public void Line(Color color, Spot from, Spot to, float width) =>
+        Strip(Props.Finish.Marking, color, from, to, width);
+
+    /// <summary>A broken line whose dashes and gaps are each about the given length.</summary>
+    public void Dashes(Color color, Spot from, Spot to, float width, float dash)
+    {
+        var steps = (int)(from.DistanceTo(to) / dash) | 1;
+        for (var i = 0f; i < steps; i += 2)
+            Line(
+                color,
+                Vector2.Lerp(from.Point, to.Point, i / steps),
+                Vector2.Lerp(from.Point, to.Point, (i + 1) / steps),
+                width
+            );
+    }
+
+    public void Circle(Color color, Spot center, float radius, float width) =>
+        Flat(
+            Props.Finish.Marking,
+            color,
+            center,
+            heading: 0,
+            mesh => mesh.Lathe([new(radius, 0), new(radius - width, 0)], sides: 48)
+        );
+
+    /// <summary>Paints capitals or digits, to be read when facing along a heading.</summary>
+    public void Write(string text, Color color, Spot at, float height, float heading = 0) =>
+        Place(prop => prop.FloorText(text, Vector3.Zero, height, color), at, heading);
+
+    /// <summary>A round take-off pad with an H, and a pointer along its heading.</summary>
+    public void Pad(Spot at, float radius, float heading = 0)
+    {
+        PaveDisc(Props.Finish.Asphalt, Palette.Asphalt, at, radius);
+        Circle(Palette.Orange, at, radius * 0.93f, radius * 0.06f);
+        Write("Н", Palette.White, at, radius * 0.6f, heading);
+        var (tip, back, wing) = (radius * 0.78f, radius * 0.55f, radius * 0.16f);
+        Flat(
+            Props.Finish.Marking,
+            Palette.White,
+            at,
+            heading,
+            mesh => mesh.Face(new(-wing, 0, back), new(0, 0, tip), new(wing, 0, back))
+        );
+    }
+
+    /// <summary>Still water at a height above the map's origin. Its rim must lie under the banks.</summary>
+    public void Pond(Color color, Spot center, float radius, float level)
+    {
+        using (_props.At(center.X, level, center.Z))
+        {
+            _props.Use(Props.Finish.Water, color).Trim.Lathe([new(radius, 0), new(0, 0)], sides: 24);
+            _props.SolidCylinder(-Vector3.UnitY, Vector3.Zero, radius);
+        }
+
+        var heights = Ground.Heights;
+        Ground.Clear(spot => spot.DistanceTo(center) < radius && spot.On(heights).Y < level + 0.1f);
+    }
+
+    private void Strip(Finish finish, Color color, Spot from, Spot to, float width)
+    {
+        var (half, length) = (width / 2, from.DistanceTo(to));
+        Flat(
+            finish,
+            color,
+            from,
+            from.HeadingTo(to),
+            mesh => mesh.Face(new(-half, 0, 0), new(-half, 0, length), new(half, 0, length), new(half, 0, 0))
+        );
+    }
+
+    private void Flat(Finish finish, Color color, Spot at, float heading, Action<MeshBuilder> draw)
+    {
+        using (_props.At(at.On(Ground.Heights), Rotations.Yaw(heading)))
+            draw(_props.Use(finish, color).Trim);
+    }
+}

@@ -1,0 +1,54 @@
+using Zephlin.Content.Modelling;
+
+namespace Zephlin.Content.Props;
+
+/// <summary>What a surface is made of. The textures are nearly white, so that a prop's own colours tint them.</summary>
+/// <param name="TileMetres">The length that one repeat of the texture covers.</param>
+public sealed record Finish(Material Material, float TileMetres)
+{
+    public static readonly Finish Paint = new(new() { Texture = Textures.Paint(), Gloss = 0.25f }, 3);
+    public static readonly Finish Steel = new(new() { Texture = Textures.RustyPlates(), Gloss = 0.2f }, 6);
+    public static readonly Finish Cladding = new(new() { Texture = Textures.Corrugated(), Gloss = 0.2f }, 3);
+    public static readonly Finish Concrete = new(new() { Texture = Textures.Concrete() }, 6);
+    public static readonly Finish Brick = new(new() { Texture = Textures.Bricks() }, 2.4f);
+    public static readonly Finish Wood = new(new() { Texture = Textures.Planks() }, 1.6f);
+    public static readonly Finish Rock = new(new() { Texture = Textures.Rock() }, 5);
+    public static readonly Finish Glass = new(new() { Gloss = 0.9f, DecalLayer = 5 }, 1);
+    public static readonly Finish Water = new(new() { Texture = Textures.Ripples(), Gloss = 0.9f }, 12)
+    {
+        CastsShadows = false,
+    };
+
+    /// <summary>Stays bright in the shade: gates and lamps.</summary>
+    public static readonly Finish Signal = new(Paint.Material with { Glow = 0.55f, Gloss = 0 }, 3);
+
+    public static readonly Finish Netting = new(
+        new()
+        {
+            Texture = Textures.ChainLink(),
+            Blending = Blending.Transparent,
+            DoubleSided = true,
+        },
+        0.16f
+    );
+
+    // These lie in the plane of what is under them, each above those before it.
+    public static readonly Finish Gravel = Decal(Textures.Gravel(), 2.5f, layer: 1);
+    public static readonly Finish Slabs = Decal(Concrete.Material.Texture!, 8, layer: 2);
+    public static readonly Finish Asphalt = Decal(Textures.Asphalt(), 5, layer: 3);
+    public static readonly Finish Marking = Decal(Paint.Material.Texture!, 1.5f, layer: 4);
+    public static readonly Finish Lettering = new(
+        new()
+        {
+            Texture = Alphabet.Texture,
+            Blending = Blending.Transparent,
+            DecalLayer = 5,
+        },
+        1
+    );
+
+    public bool CastsShadows { get; init; } = Material is { DecalLayer: 0, Blending: not Blending.Transparent };
+
+    private static Finish Decal(Texture texture, float tileMetres, int layer) =>
+        new(new() { Texture = texture, DecalLayer = layer }, tileMetres);
+}
