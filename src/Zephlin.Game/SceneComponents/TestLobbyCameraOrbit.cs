@@ -8,6 +8,8 @@ public sealed class TestLobbyCameraOrbit : Component, IFrameTick
     private const float MaxYAngle = 80;
     private const float Inertia = 0.92f;
     private const float DegreesPerPixel = 0.02f;
+    private const float DegreesPerStick = 1.5f;
+    private const float StickDeadZone = 0.1f;
 
     // Yaw in x and pitch in y, in degrees; the velocity is per frame.
     private Vector2 _rotation;
@@ -23,6 +25,10 @@ public sealed class TestLobbyCameraOrbit : Component, IFrameTick
     {
         var turn = _dragged * (Speed * DegreesPerPixel * DragGain);
         _dragged = Vector2.Zero;
+
+        var stick = Host.Input.Devices.OfType<Gamepad>().FirstOrDefault()?.LeftStick.Value ?? Vector2.Zero;
+        if (Exceeds(stick, StickDeadZone))
+            turn += new Vector2(-stick.X, stick.Y) * (Speed * DegreesPerStick);
 
         _velocity = Exceeds(turn, 0.01f) ? turn : _velocity * Inertia;
         if (!Exceeds(_velocity, 0.001f))

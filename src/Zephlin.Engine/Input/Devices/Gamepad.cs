@@ -36,7 +36,7 @@ public sealed class Gamepad : InputDevice
     public Gamepad(string name, string? manufacturer = null)
         : base(new DeviceDescription(Layout, "HID", manufacturer, name, name), Layout, Axes, Buttons.Length)
     {
-        AddStick("leftStick", "Левый стик", firstAxis: 0);
+        LeftStick = AddStick("leftStick", "Левый стик", firstAxis: 0);
         AddStick("rightStick", "Правый стик", firstAxis: 2);
         Add(new ButtonControl(this, "leftTrigger", "Левый курок", 4) { DeadZone = DeadZone });
         Add(new ButtonControl(this, "rightTrigger", "Правый курок", 5) { DeadZone = DeadZone });
@@ -44,12 +44,16 @@ public sealed class Gamepad : InputDevice
             Add(new ButtonControl(this, button.Name, button.DisplayName, Axes + index));
     }
 
-    private void AddStick(string name, string displayName, int firstAxis)
+    public StickControl LeftStick { get; }
+
+    private StickControl AddStick(string name, string displayName, int firstAxis)
     {
         var x = new AxisControl(this, $"{name}/x", "X", firstAxis) { DeadZone = DeadZone };
         var y = new AxisControl(this, $"{name}/y", "Y", firstAxis + 1) { DeadZone = DeadZone, IsReversed = true };
-        x.Parent = y.Parent = Add(new StickControl(this, name, displayName, x, y));
+        var stick = Add(new StickControl(this, name, displayName, x, y));
+        x.Parent = y.Parent = stick;
         Add(x);
         Add(y);
+        return stick;
     }
 }
