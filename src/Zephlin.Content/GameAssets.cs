@@ -5,6 +5,7 @@ using Zephlin.Scripts;
 using Zephlin.Scripts.App.StateMachine;
 using Zephlin.Scripts.Core;
 using Zephlin.Scripts.Core.Constructor;
+using Zephlin.Scripts.Core.Constructor.UI;
 using Zephlin.Scripts.UI;
 
 namespace Zephlin.Content;
@@ -53,6 +54,15 @@ public static class GameAssets
     {
         table.AddTemplate<Widget>(AppBootstrapper.UI_ROOT_KEY, () => new UIRoot());
         table.AddTemplate<Widget>(AppBootstrapper.LOADING_CURTAIN_KEY, () => new LoadingCurtainView());
+        AddView<LobbyScreenView>();
+        AddView<MissionsLobbyScreenView>();
+        AddView<MapBriefingScreenView>();
+        AddView<AssembliesCollectionScreenView>();
+        AddView<AssembliesSelectFrameScreenView>();
+        AddView<AssemblyDeletePopUpScreenView>();
+        AddView<AssemblyDetailsPopUpScreenView>();
+        AddView<ConstructorScreenView>();
+        AddView<ProfileDetailsScreenView>();
         AddView<NotificationPopUpScreenView>();
         AddView<AuthScreenView>();
         AddView<OptionSelectionPopUpScreenView>();

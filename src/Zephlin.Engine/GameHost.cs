@@ -104,6 +104,7 @@ public sealed class GameHost : IDisposable
 
     private void RegisterServices(ScopeBuilder services)
     {
+        services.Instance(this);
         services.Instance(Clock);
         services.Instance(Loop);
         services.Instance(World);

@@ -18,6 +18,9 @@ public sealed class AssetTable
     /// <summary>An asset of which every user builds its own copy. It loads as a <see cref="Template{T}"/>.</summary>
     public void AddTemplate<T>(string key, Func<T> build) => Add(key, () => new Template<T>(build));
 
+    /// <summary>Makes an asset in another way: a small catalog in a test, say.</summary>
+    public void Replace(string key, Func<object> make) => _factories[key] = make;
+
     public void AddScene(string key, SceneBuilder build) => Add(key, () => build);
 
     internal object? Make(string key) => _factories.GetValueOrDefault(key)?.Invoke();

@@ -41,6 +41,8 @@ public static class Theme
     public const float LineWidth = 2;
     public const float ControlHeight = 64;
     public const float IconSize = 28;
+    public const float LargeIconSize = 40;
+    public const float PictureAspect = 16f / 9;
     public const float PageMargin = 56;
     public const float DialogWidth = 720;
     public const float ScrollBarWidth = 6;
@@ -49,6 +51,7 @@ public static class Theme
     /// <summary>How far a pointer may wander before a press becomes a drag.</summary>
     public const float DragThreshold = 12;
     public const float BlurRadius = 16;
+    public const float GlowStrength = 0.16f;
     public const float DisabledOpacity = 0.4f;
 
     public const float HoverSeconds = 0.1f;

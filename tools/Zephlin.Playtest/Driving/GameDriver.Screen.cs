@@ -8,6 +8,11 @@ public partial class GameDriver
 
     public bool Shows(string text) => Texts.Any(shown => shown.Contains(text));
 
+    /// <summary>The value beside a name, on the top screen that has the name.</summary>
+    public string TextAfter(string name) =>
+        Texts.Zip(Texts.Skip(1)).LastOrDefault(pair => pair.First == name).Second
+        ?? throw Failure($"No text after \"{name}\".");
+
     public GameDriver UntilText(string text, double seconds = DefaultTimeoutSeconds) =>
         Until(() => Shows(text), seconds, $"the text \"{text}\"");
 

@@ -17,6 +17,16 @@ public sealed class Painter
 
     private readonly SKPaint _fill = new() { IsAntialias = true };
     private readonly SKPaint _image = new();
+    private readonly SKPaint _glow = new()
+    {
+        IsDither = true,
+        Shader = SKShader.CreateRadialGradient(
+            SKPoint.Empty,
+            radius: 1,
+            [SKColors.White, SKColors.White.WithAlpha(170), SKColors.White.WithAlpha(45), SKColors.White.WithAlpha(0)],
+            SKShaderTileMode.Clamp
+        ),
+    };
     private readonly SKPaint _stroke = new()
     {
         IsAntialias = true,
@@ -58,6 +68,17 @@ public sealed class Painter
 
     public void Ring(Vector2 center, float radius, Color color, float width = Theme.LineWidth) =>
         _canvas.DrawCircle(center.X, center.Y, radius, Stroking(color, width));
+
+    /// <summary>White light that is strongest in the middle of an area and gone at its edges.</summary>
+    public void Glow(Rect area, float strength)
+    {
+        _glow.Color = Faded(Color.White.WithAlpha(strength));
+        _canvas.Save();
+        _canvas.Translate(area.Center.X, area.Center.Y);
+        _canvas.Scale(area.Width / 2, area.Height / 2);
+        _canvas.DrawCircle(0, 0, 1, _glow);
+        _canvas.Restore();
+    }
 
     public void Text(TextRun text, Vector2 topLeft, Color color)
     {

@@ -1,3 +1,4 @@
+using Zephlin.Scripts.Core.Constructor.UI;
 using Zephlin.Scripts.Framework.Scenes;
 using Zephlin.Scripts.Lobby;
 using Zephlin.Scripts.StateMachine;
@@ -50,10 +51,19 @@ public sealed class LoadLobbyState(
     {
         builder.Instance(_lobbySceneContext);
         builder.EntryPoint<LobbyInputListener>();
+        builder.Scoped<LobbyScreenEntity>().AsInterfaces();
+        builder.Scoped<MissionsLobbyScreenEntity>().AsInterfaces();
+        builder.Scoped<MapBriefingScreenEntity>().AsInterfaces();
+        builder.Scoped<AssembliesCollectionScreenEntity>().AsInterfaces();
+        builder.Scoped<AssembliesSelectFrameScreenEntity>().AsInterfaces();
+        builder.Scoped<AssemblyDeletePopUpScreenEntity>().AsInterfaces();
+        builder.Scoped<AssemblyDetailsPopUpScreenEntity>().AsInterfaces();
+        builder.Scoped<ConstructorScreenEntity>().AsInterfaces();
         builder.Scoped<NotificationPopUpScreenEntity>().AsInterfaces();
         builder.Scoped<OptionSelectionPopUpScreenEntity>().AsInterfaces();
         builder.Scoped<GroupsJoinCreateScreenEntity>().AsInterfaces();
         builder.Scoped<GroupsEditScreenEntity>().AsInterfaces();
         builder.Scoped<GroupTransferPopUpScreenEntity>().AsInterfaces();
+        builder.Scoped<ProfileDetailsScreenEntity>().AsInterfaces();
     }
 }

@@ -13,6 +13,7 @@ public sealed class LobbyState(UINavigator navigator, AuthContext authContext) :
     {
         Log.Info("LobbyState Enter");
         _payload = payload;
+        navigator.OpenScreen<LobbyScreenView>(UIScreenOpenMode.Single);
         navigator.OpenRoute(payload.ReturnRoute);
         if (!authContext.IsAuthenticated.Value)
             navigator.OpenScreen<AuthScreenView>(UIScreenOpenMode.Overlay);

@@ -34,6 +34,12 @@ public static class Panels
             new Label(text).Wrapped().TextAligned(Align.Center).Quiet(),
         }.Centered();
 
+    /// <summary>A drone or a part in a pool of light, which sets dark carbon off from the dark screen.</summary>
+    public static Widget Stage(Widget picture) => new Glow { picture };
+
+    public static Widget Price(Label amount) =>
+        new Row(Gap.Small) { new Image(Icons.Tag).Colored(Theme.Accent), amount };
+
     /// <summary>Says why a list is empty.</summary>
     public static Widget Empty(Icon icon, string reason) =>
         new Column(Gap.Medium)

@@ -47,6 +47,8 @@ public sealed class AssetLoadingTests
 
         public List<object> Released { get; } = [];
 
+        public bool Contains(string key) => true;
+
         public Task<object?> LoadAsync(string key, CancellationToken cancellation)
         {
             Loads.Add(new TaskCompletionSource<object?>());

@@ -21,11 +21,18 @@ public abstract partial class BaseScreenView
         foreach (var action in actions)
             header.Add(action);
 
-        var page = new Column(Gap.Wide) { header, content.Grow() };
-        return new Widget { page.Padded(Theme.PageMargin).AtMost(MaxPageWidth).Aligned(Align.Fill) }
+        return Page(new Column(Gap.Wide) { header, content.Grow() });
+    }
+
+    /// <summary>A full screen without a header.</summary>
+    protected static Widget Page(Widget content) =>
+        new Widget { content.Padded(Theme.PageMargin).AtMost(MaxPageWidth).Aligned(Align.Fill) }
             .Filled(Theme.Ground, cornerRadius: 0)
             .Modal();
-    }
+
+    /// <summary>A dialog that is only read: the back button and the title, over content that scrolls.</summary>
+    protected static Widget Sheet(string title, Button back, Widget content, float width) =>
+        Dialog(new Row(Gap.Wide) { back, new Label(title, Theme.Title).Grow() }, ScrollView.Vertical(content), width);
 
     /// <inheritdoc cref="Dialog(Widget, float)"/>
     protected static Widget Dialog(string title, Widget content, float width = Theme.DialogWidth) =>

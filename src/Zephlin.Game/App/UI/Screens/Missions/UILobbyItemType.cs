@@ -1,0 +1,7 @@
+namespace Zephlin.Scripts.UI;
+
+public enum UILobbyItemType
+{
+    Mission = 0,
+    Sandbox = 1,
+}

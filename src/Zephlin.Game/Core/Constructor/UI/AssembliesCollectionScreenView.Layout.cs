@@ -1,0 +1,31 @@
+using Zephlin.Scripts.UI;
+
+namespace Zephlin.Scripts.Core.Constructor.UI;
+
+public sealed partial class AssembliesCollectionScreenView
+{
+    private const float NewTileWidth = 296;
+    private const float TileWidth = 480;
+    private const float MaxTileHeight = 880;
+
+    private readonly Button _returnButton = BackButton();
+    private readonly Row _assembliesContainer = new(Gap.Large, Align.Fill);
+    private readonly ScrollView _assembliesScrollRect;
+    private readonly Button _newAssemblyButton = new(ButtonStyle.Quiet)
+    {
+        new Column(Gap.Medium)
+        {
+            new Image(Icons.Plus).Sized(height: Theme.ControlHeight).Colored(Theme.Accent),
+            new Label("Новая сборка", Theme.Strong),
+        }.Centered(),
+    };
+
+    private static AssemblyElementView AssemblyTile() => new AssemblyElementView().Sized(TileWidth);
+
+    private Widget Layout()
+    {
+        _newAssemblyButton.Border = Theme.Line;
+        _assembliesContainer.Add(_newAssemblyButton.Sized(NewTileWidth));
+        return Page("Мои дроны", _returnButton, _assembliesScrollRect.AtMost(height: MaxTileHeight));
+    }
+}
