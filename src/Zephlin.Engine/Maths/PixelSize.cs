@@ -3,4 +3,8 @@ namespace Zephlin.Engine.Maths;
 public readonly record struct PixelSize(int Width, int Height)
 {
     public float Aspect => (float)Width / Math.Max(1, Height);
+
+    /// <summary>Never smaller than one pixel.</summary>
+    public PixelSize Scaled(float factor) =>
+        new(Math.Max(1, (int)MathF.Round(Width * factor)), Math.Max(1, (int)MathF.Round(Height * factor)));
 }

@@ -5,6 +5,6 @@ namespace Zephlin.Engine.UI;
 /// <summary>Lets widgets see what the renderer's cameras drew.</summary>
 public interface IRenderTextureSource
 {
-    /// <summary>The texture's picture, or null while nothing was drawn to it.</summary>
-    SKImage? ImageOf(RenderTexture texture);
+    /// <summary>The texture's picture, or null while no camera draws to it.</summary>
+    SKImage? ImageOf(RenderTexture texture, float shownWidthPixels);
 }

@@ -36,6 +36,7 @@ public sealed class Painter
     };
     private readonly SKRoundRect _roundRect = new();
     private SKCanvas _canvas = null!;
+    private float _scale;
     private IRenderTextureSource? _textures;
     private Color _imageTint = Color.White;
 
@@ -111,7 +112,7 @@ public sealed class Painter
 
     internal void DrawTree(Widget root, SKCanvas canvas, float scale, IRenderTextureSource? textures)
     {
-        (_canvas, _textures, Opacity, Foreground) = (canvas, textures, 1, Theme.Text);
+        (_canvas, _scale, _textures, Opacity, Foreground) = (canvas, scale, textures, 1, Theme.Text);
         var unscaled = Save();
         canvas.Scale(scale);
         Guarded.Call((Root: root, Painter: this), static work => work.Root.Draw(work.Painter));
@@ -142,7 +143,7 @@ public sealed class Painter
     }
 
     internal void DrawTexture(RenderTexture texture, Rect area, Color tint) =>
-        DrawImage(_textures?.ImageOf(texture), area, tint);
+        DrawImage(_textures?.ImageOf(texture, area.Width * _scale), area, tint);
 
     internal void DrawImage(SKImage? image, Rect area, Color tint)
     {

@@ -1,0 +1,49 @@
+namespace Zephlin.Engine.Desktop.Graphics;
+
+/// <summary>What one camera keeps between frames: its shadows and the targets that its picture passes through.</summary>
+internal sealed class CameraView(Gpu gpu, Camera camera) : IDisposable
+{
+    private readonly AdaptiveScale _adaptiveScale = new();
+    private ShadowAtlas? _shadows;
+    private RenderTarget? _scene;
+
+    public Camera Camera { get; } = camera;
+
+    public PostProcessor Post { get; } = new(gpu);
+
+    /// <summary>For a camera that draws to a texture: its last picture, and a hash of everything that it showed.</summary>
+    public (SkiaSharp.SKImage Image, int Hash)? Still { get; set; }
+
+    public RenderTarget SceneTarget(PixelSize size) => RenderTarget.Ensure(ref _scene, gpu, size, hasDepth: true);
+
+    public ShadowAtlas ShadowsFor(RenderQuality quality)
+    {
+        var isStudio = Camera.Background is not null;
+        if (_shadows?.Suits(quality, isStudio) == true)
+            return _shadows;
+
+        _shadows?.Dispose();
+        return _shadows = new ShadowAtlas(gpu, quality, isStudio);
+    }
+
+    /// <summary>The size of this frame's picture of the world. Call it once a frame.</summary>
+    public PixelSize NextSize(PixelSize window, RenderQuality quality)
+    {
+        var scale = quality.RenderScale;
+        if (quality.AdaptiveScale && Camera.AllowsDynamicResolution)
+        {
+            _adaptiveScale.AddFrame(Camera.Host.Clock.UnscaledDeltaTime, Camera.Host.Window.TargetFrameRate);
+            scale *= _adaptiveScale.Factor;
+        }
+
+        return window.Scaled(scale);
+    }
+
+    public void Dispose()
+    {
+        Still?.Image.Dispose();
+        _shadows?.Dispose();
+        _scene?.Dispose();
+        Post.Dispose();
+    }
+}

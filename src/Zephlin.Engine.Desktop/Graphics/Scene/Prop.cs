@@ -1,0 +1,37 @@
+namespace Zephlin.Engine.Desktop.Graphics;
+
+/// <summary>What the renderer remembers of a <see cref="MeshRenderer"/> between frames.</summary>
+internal sealed class Prop(MeshRenderer renderer)
+{
+    private Matrix4x4 _pose = renderer.Object.LocalToWorld;
+    private Mesh? _mesh;
+    private Material? _material;
+
+    public MeshRenderer Renderer { get; } = renderer;
+
+    public Batch Batch { get; private set; } = null!;
+
+    public Box3 Bounds { get; private set; }
+
+    /// <summary>Whether it has ever moved. Such a thing's shadow is drawn anew in every frame.</summary>
+    public bool Moves { get; private set; }
+
+    public bool CastsShadows => Renderer.CastsShadows && Renderer.Material.Blending != Blending.Transparent;
+
+    public bool HasChangedLook => _mesh != Renderer.Mesh || !ReferenceEquals(_material, Renderer.Material);
+
+    public Instance Instance => Instance.At(_pose, Renderer.Tint);
+
+    public void Join(Batch batch)
+    {
+        (Batch, _mesh, _material) = (batch, Renderer.Mesh, Renderer.Material);
+        Bounds = _mesh.Bounds.Transformed(_pose);
+    }
+
+    public void FollowPose()
+    {
+        var pose = Renderer.Object.LocalToWorld;
+        if (pose != _pose)
+            (_pose, Moves, Bounds) = (pose, true, Renderer.Mesh.Bounds.Transformed(pose));
+    }
+}

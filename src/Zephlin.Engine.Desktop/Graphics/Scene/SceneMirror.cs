@@ -1,0 +1,137 @@
+using System.Runtime.CompilerServices;
+
+namespace Zephlin.Engine.Desktop.Graphics;
+
+/// <summary>The scene's visuals sorted by kind, with their GL objects, which go when the visuals do.</summary>
+internal sealed class SceneMirror : IDisposable
+{
+    private readonly Daylight _defaultDaylight = new();
+    private readonly Mirror<Mesh, GpuMesh> _meshes;
+    private readonly Mirror<Texture, GpuTexture> _textures;
+    private readonly Mirror<(Mesh Mesh, Material Material), Batch> _batches;
+    private readonly Mirror<MeshRenderer, Prop> _props = new(renderer => new Prop(renderer));
+    private readonly Mirror<Forest, Woodland> _forests = new(forest => new Woodland(forest));
+    private readonly Mirror<GroundCover, Meadow> _covers = new(cover => new Meadow(cover));
+    private readonly Mirror<(Terrain Terrain, Vector3 Sun), Ground> _terrains;
+    private readonly Mirror<Camera, CameraView> _cameras;
+    private (RenderScene? Scene, int Revision) _mirrored;
+    private int _batchCount;
+
+    public SceneMirror(Gpu gpu)
+    {
+        _meshes = new(mesh => new GpuMesh(gpu, mesh));
+        _textures = new(texture => new GpuTexture(gpu, texture));
+        _batches = new(key => new Batch(_batchCount++, key.Material));
+        _terrains = new(key => new Ground(gpu, key.Terrain, key.Sun));
+        _cameras = new(camera => new CameraView(gpu, camera));
+        Daylight = _defaultDaylight;
+    }
+
+    public Daylight Daylight { get; private set; }
+
+    public List<Prop> Props { get; } = [];
+
+    public List<Woodland> Woodlands { get; } = [];
+
+    public List<Meadow> Meadows { get; } = [];
+
+    public List<Ground> Grounds { get; } = [];
+
+    public List<CameraView> Cameras { get; } = [];
+
+    /// <summary>Differs whenever a shadow caster that stands still came, went, changed or began to move.</summary>
+    public int StillCastersHash { get; private set; }
+
+    public bool HasMovingCasters { get; private set; }
+
+    /// <summary>The first camera that draws to this texture, or to the screen if there is none.</summary>
+    public CameraView? CameraFor(RenderTexture? target)
+    {
+        foreach (var view in Cameras)
+        {
+            if (view.Camera.Target == target)
+                return view;
+        }
+
+        return null;
+    }
+
+    public void Follow(RenderScene scene)
+    {
+        if (_mirrored != (scene, scene.Revision) || Props.Exists(static prop => prop.HasChangedLook))
+            Rebuild(scene);
+
+        (StillCastersHash, HasMovingCasters) = (Woodlands.Count, false);
+        foreach (var prop in Props)
+        {
+            prop.FollowPose();
+            if (prop is { CastsShadows: true, Moves: true })
+                HasMovingCasters = true;
+            else if (prop.CastsShadows)
+                StillCastersHash += RuntimeHelpers.GetHashCode(prop) ^ prop.Batch.Number;
+        }
+    }
+
+    public void Dispose() => Rebuild(new RenderScene());
+
+    private void Rebuild(RenderScene scene)
+    {
+        _mirrored = (scene, scene.Revision);
+        Props.Clear();
+        Woodlands.Clear();
+        Meadows.Clear();
+        Grounds.Clear();
+        Cameras.Clear();
+
+        // Backwards, so that the first one is left.
+        Daylight = _defaultDaylight;
+        for (var i = scene.Visuals.Count - 1; i >= 0; i--)
+            Daylight = scene.Visuals[i] as Daylight ?? Daylight;
+        for (var i = 0; i < scene.Visuals.Count; i++)
+            Add(scene.Visuals[i]);
+
+        _props.Sweep();
+        _forests.Sweep();
+        _covers.Sweep();
+        _terrains.Sweep();
+        _cameras.Sweep();
+        _batches.Sweep();
+        _meshes.Sweep();
+        _textures.Sweep();
+    }
+
+    private void Add(Visual visual)
+    {
+        switch (visual)
+        {
+            case MeshRenderer { Mesh.TriangleCount: > 0 } renderer:
+                Props.Add(_props[renderer]);
+                Props[^1].Join(BatchOf(renderer.Mesh, renderer.Material));
+                break;
+            case Forest forest:
+                Woodlands.Add(_forests[forest]);
+                Woodlands[^1].Near = BatchOf(forest.Near, forest.Material);
+                Woodlands[^1].Far = BatchOf(forest.Far, forest.Material);
+                break;
+            case GroundCover cover:
+                Meadows.Add(_covers[cover]);
+                Meadows[^1].Batch = BatchOf(cover.Tuft, cover.Material);
+                break;
+            case Terrain terrain:
+                Grounds.Add(_terrains[(terrain, Daylight.SunDirection)]);
+                Grounds[^1].Textures = (_textures[terrain.ColorMap], _textures[terrain.Detail]);
+                break;
+            case Camera camera:
+                Cameras.Add(_cameras[camera]);
+                break;
+        }
+    }
+
+    private Batch BatchOf(Mesh mesh, Material material)
+    {
+        var batch = _batches[(mesh, material)];
+        batch.Mesh = _meshes[mesh];
+        batch.Texture = material.Texture is { } texture ? _textures[texture] : null;
+        return batch;
+    }
+}

@@ -1,0 +1,15 @@
+// What every full-screen pass is given.
+uniform sampler2D _BlitTexture;
+uniform vec4 _BlitTexture_TexelSize;
+
+in vec2 uv;
+out vec4 fragment;
+
+// The picture so many pixels away from this one.
+vec4 beside(vec2 pixels) {
+    return textureLod(_BlitTexture, uv + pixels * _BlitTexture_TexelSize.xy, 0.0);
+}
+
+float luma(vec4 color) {
+    return dot(color.rgb, vec3(0.299, 0.587, 0.114));
+}
