@@ -116,7 +116,7 @@ public sealed class GlRenderer : IRenderer, IRenderTextureSource, IDisposable
     private void DrawWorld(CameraView? view, PixelSize size)
     {
         var gl = _gpu.Gl;
-        var picture = view is null ? null : Paint(view, view.NextSize(size, _quality));
+        var picture = view is null ? null : Paint(view, view.NextSize(_window.Resolution, _quality));
         gl.BindFramebuffer(GLEnum.Framebuffer, 0);
         if (picture is null)
         {

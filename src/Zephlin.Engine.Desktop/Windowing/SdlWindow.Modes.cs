@@ -9,6 +9,14 @@ public sealed unsafe partial class SdlWindow
     // Some desktops list no mode but their own; a window can still be any of these.
     private static readonly PixelSize[] CommonSizes = [new(1280, 720), new(1600, 900), new(1920, 1080), new(2560, 1440)];
 
+    private int? _fullScreenHeight;
+
+    /// <summary>
+    /// The size to draw the world at. A window that covers a screen finer than the chosen resolution keeps the screen's
+    /// size, and its widgets their sharpness.
+    /// </summary>
+    internal PixelSize Resolution => _fullScreenHeight is { } height ? Size.Scaled(MathF.Min(1, (float)height / Size.Height)) : Size;
+
     public ScreenInfo Screen
     {
         get
@@ -32,12 +40,13 @@ public sealed unsafe partial class SdlWindow
         if (_isOffscreen)
             return;
 
+        _fullScreenHeight = mode == WindowMode.Windowed ? null : resolution.Height;
         if (mode == WindowMode.Windowed)
             BecomeWindow(resolution);
         else
             CoverScreen(mode == WindowMode.Exclusive ? resolution : null);
 
-        Show();
+        SDL_ShowWindow(_window);
         SDL_SyncWindow(_window);
         ReadSize();
     }

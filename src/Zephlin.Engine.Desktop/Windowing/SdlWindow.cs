@@ -71,17 +71,19 @@ public sealed unsafe partial class SdlWindow : IWindow, IDisposable
         set => _ = value ? SDL_StartTextInput(_window) : SDL_StopTextInput(_window);
     }
 
-    /// <summary>Opens a window that stays hidden until its mode is set or its first frame begins.</summary>
+    /// <summary>Opens a window that stays hidden until its mode is set, so that it does not flash at another size.</summary>
     /// <exception cref="DisplayException">There is no display, or no OpenGL 3.3.</exception>
     public static SdlWindow Open(string title, PixelSize size) => new(title, size, isOffscreen: false);
 
     /// <summary>Opens a window that needs no display and keeps its size whatever mode is asked for.</summary>
     public static SdlWindow OpenOffscreen(PixelSize size) => new("", size, isOffscreen: true);
 
-    public void Show() => SDL_ShowWindow(_window);
-
     /// <summary>Shows the picture that was drawn.</summary>
-    public void Present() => SDL_GL_SwapWindow(_window);
+    public void Present()
+    {
+        if (!IsMinimized)
+            SDL_GL_SwapWindow(_window);
+    }
 
     public void Dispose()
     {

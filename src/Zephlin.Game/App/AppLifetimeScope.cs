@@ -11,6 +11,7 @@ using Zephlin.Scripts.Framework.Saves;
 using Zephlin.Scripts.Framework.Scenes;
 using Zephlin.Scripts.Groups;
 using Zephlin.Scripts.Leaderboards;
+using Zephlin.Scripts.Graphics;
 using Zephlin.Scripts.Network;
 using Zephlin.Scripts.Services;
 using Zephlin.Scripts.StateMachine;
@@ -54,6 +55,8 @@ public sealed class AppLifetimeScope(string lobbySceneName, AppSettings settings
         builder.Single<KeyedSceneLoader>().As<ISceneLoader>();
         builder.Single<LocalSavesStorage>().As<ISavesStorage>().WithParameter("id", userId);
         builder.EntryPoint<ProfileRepository>().WithParameter("userId", userId);
+        builder.EntryPoint<DisplaySettingsService>();
+        builder.EntryPoint<GraphicsSettingsService>();
         builder.EntryPoint<GameplaySettingsService>();
         builder.Single<SpriteIconsService>().As<ISpriteIconsService>();
         builder.EntryPoint<ProfileStatisticsService>();

@@ -18,6 +18,9 @@ public sealed record DriverOptions
 
     public PixelSize Size { get; init; } = new(1280, 720);
 
+    /// <summary>Whether the game gets SDL's offscreen window, with its event queue, instead of one in memory.</summary>
+    public bool UsesSdl { get; init; }
+
     public int Fps { get; init; } = 60;
 
     public Func<AssetTable> Assets { get; init; } = GameAssets.CreateTable;

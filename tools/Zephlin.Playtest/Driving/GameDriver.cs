@@ -26,7 +26,7 @@ public partial class GameDriver : IDisposable
         DataDirectory = options.DataDirectory ?? _temporaryData!.Path;
         Log = new RecordedLog(options.LogEcho);
         Host = new GameHost(
-            new HostDevices(Clock, new MemoryWindow(options.Size), Log, DataDirectory),
+            new HostDevices(Clock, OpenWindow(options), Log, DataDirectory),
             options.Assets()
         );
 
@@ -128,6 +128,7 @@ public partial class GameDriver : IDisposable
 
         _isClosed = true;
         Host.Dispose();
+        _display?.Dispose();
         _entry.Dispose();
     }
 

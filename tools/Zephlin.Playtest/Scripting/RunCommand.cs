@@ -39,6 +39,7 @@ internal sealed class RunCommand : Command
                 DataDirectory = launch.DataDirectory,
                 Size = parsed.GetValue(_size),
                 Fps = parsed.GetValue(_fps),
+                UsesSdl = true,
                 LogEcho = Console.Out,
             }
         );

@@ -29,14 +29,14 @@ internal sealed class CameraView(Gpu gpu, Camera camera) : IDisposable
     /// <summary>The size of this frame's picture of the world. Call it once a frame.</summary>
     public PixelSize NextSize(PixelSize window, RenderQuality quality)
     {
-        var scale = quality.RenderScale;
-        if (quality.AdaptiveScale && Camera.AllowsDynamicResolution)
-        {
-            _adaptiveScale.AddFrame(Camera.Host.Clock.UnscaledDeltaTime, Camera.Host.Window.TargetFrameRate);
-            scale *= _adaptiveScale.Factor;
-        }
+        var host = Camera.Host;
+        var adapts = quality.AdaptiveScale && Camera.AllowsDynamicResolution;
+        if (adapts)
+            _adaptiveScale.AddFrame(host.Clock.UnscaledDeltaTime, host.Window.TargetFrameRate);
+        host.Rendering.AdaptiveFactor = adapts ? _adaptiveScale.Factor : 1;
 
-        return window.Scaled(scale);
+        var bufferScale = Camera.AllowsDynamicResolution ? host.Rendering.BufferScale : 1;
+        return window.Scaled(quality.RenderScale * host.Rendering.AdaptiveFactor * bufferScale);
     }
 
     public void Dispose()

@@ -5,6 +5,9 @@ namespace Zephlin.Engine.Desktop.Graphics;
 /// <summary>Gathers what a view sees into as few draw calls as it can, and draws them in the cheapest order.</summary>
 internal sealed class DrawList(Gpu gpu, SurfaceSamplers samplers)
 {
+    private const float DecalSlopePerLayer = 0.25f;
+    private const float DecalUnitsPerLayer = 64;
+
     private readonly List<Batch> _solid = [];
     private readonly List<(Batch Batch, Instance Instance, float Distance)> _transparent = [];
     private readonly List<Woodland.Tree> _closeTrees = [];
@@ -106,7 +109,12 @@ internal sealed class DrawList(Gpu gpu, SurfaceSamplers samplers)
         var program = gpu.Use("surface", features);
         program.Set("materialColor", FrameUniforms.Of(material.Color));
         program.Set("finish", new Vector4(material.Gloss, material.Glow, material.Blending == Blending.Transparent ? 0 : 1, 0));
+
+        // Depth is reversed, so a positive offset is towards the camera.
+        gpu.Switch(GLEnum.PolygonOffsetFill, material.DecalLayer > 0);
+        gpu.Gl.PolygonOffset(DecalSlopePerLayer * material.DecalLayer, DecalUnitsPerLayer * material.DecalLayer);
         Draw(batch, batch.Texture);
+        gpu.Gl.Disable(GLEnum.PolygonOffsetFill);
     }
 
     private void Draw(Batch batch, GpuTexture? texture)

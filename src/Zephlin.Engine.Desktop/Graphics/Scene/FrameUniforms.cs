@@ -8,7 +8,7 @@ internal struct FrameUniforms
     public Matrix4x4 WorldToClip;
     public Matrix4x4 WorldToLight;
     public InlineArray3<Vector4> ShadowTiles;
-    public Vector4 ShadowReach;
+    public InlineArray4<float> ShadowReach;
     public Vector4 ShadowTexel;
     public Vector4 Eye;
     public Vector4 SunDirection;
