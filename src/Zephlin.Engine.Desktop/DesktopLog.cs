@@ -37,7 +37,9 @@ public sealed class DesktopLog : ILogSink, IDisposable
             Console.WriteLine(line);
             try
             {
-                _file?.WriteLine(string.Create(CultureInfo.InvariantCulture, $"{_time.GetLocalNow():HH:mm:ss.fff} {line}"));
+                _file?.WriteLine(
+                    string.Create(CultureInfo.InvariantCulture, $"{_time.GetLocalNow():HH:mm:ss.fff} {line}")
+                );
             }
             catch (IOException error)
             {

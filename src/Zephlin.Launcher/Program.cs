@@ -23,7 +23,9 @@ internal static class Program
 
         try
         {
-            return command.Parse(args).Invoke(new() { EnableDefaultExceptionHandler = false, ProcessTerminationTimeout = null });
+            return command
+                .Parse(args)
+                .Invoke(new() { EnableDefaultExceptionHandler = false, ProcessTerminationTimeout = null });
         }
         catch (Exception error) when (error is LaunchException or DisplayException)
         {

@@ -31,7 +31,9 @@ public sealed class GlRenderer : IRenderer, IRenderTextureSource, IDisposable
         using var functions = GRGlInterface.CreateOpenGl(name =>
             name.StartsWith("egl", StringComparison.Ordinal) ? 0 : SDL3.SDL_GL_GetProcAddress(name)
         );
-        _skia = (functions is null ? null : GRContext.CreateGl(functions)) ?? throw new DisplayException("The graphics driver's OpenGL 3.3 is incomplete.");
+        _skia =
+            (functions is null ? null : GRContext.CreateGl(functions))
+            ?? throw new DisplayException("The graphics driver's OpenGL 3.3 is incomplete.");
         _skia.SetResourceCacheLimit(SkiaCacheBytes);
     }
 
@@ -65,7 +67,8 @@ public sealed class GlRenderer : IRenderer, IRenderTextureSource, IDisposable
     public SKImage Read(RenderScene scene, RenderTexture texture)
     {
         Follow(scene);
-        var view = _scene.CameraFor(texture) ?? throw new InvalidOperationException($"No camera draws to {texture.Name}.");
+        var view =
+            _scene.CameraFor(texture) ?? throw new InvalidOperationException($"No camera draws to {texture.Name}.");
         view.Still?.Image.Dispose();
         view.Still = null;
         return Read(Paint(view, texture.Size).Name, texture.Size, SKAlphaType.Premul);
@@ -77,7 +80,9 @@ public sealed class GlRenderer : IRenderer, IRenderTextureSource, IDisposable
         if (texture.IsDisposed || _scene.CameraFor(texture) is not { } view)
             return null;
 
-        var size = texture.Size.Scaled(MathF.Min(1, MathF.Round(shownWidthPixels) * Supersampling / texture.Size.Width));
+        var size = texture.Size.Scaled(
+            MathF.Min(1, MathF.Round(shownWidthPixels) * Supersampling / texture.Size.Width)
+        );
         var hash = PictureHash(view.Camera, size);
         if (view.Still is { } still && still.Hash == hash)
             return still.Image;
@@ -90,7 +95,10 @@ public sealed class GlRenderer : IRenderer, IRenderTextureSource, IDisposable
         _skia.ResetContext();
 
         using var backend = new GRBackendTexture(size.Width, size.Height, mipmapped: false, info);
-        view.Still = (SKImage.FromTexture(_skia, backend, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888, SKAlphaType.Premul), hash);
+        view.Still = (
+            SKImage.FromTexture(_skia, backend, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888, SKAlphaType.Premul),
+            hash
+        );
         return view.Still.Value.Image;
     }
 
@@ -127,7 +135,18 @@ public sealed class GlRenderer : IRenderer, IRenderTextureSource, IDisposable
 
         var (width, height) = picture.Size;
         gl.BindFramebuffer(GLEnum.ReadFramebuffer, picture.Name);
-        gl.BlitFramebuffer(0, 0, width, height, 0, 0, size.Width, size.Height, (uint)GLEnum.ColorBufferBit, GLEnum.Linear);
+        gl.BlitFramebuffer(
+            0,
+            0,
+            width,
+            height,
+            0,
+            0,
+            size.Width,
+            size.Height,
+            (uint)GLEnum.ColorBufferBit,
+            GLEnum.Linear
+        );
     }
 
     private RenderTarget Paint(CameraView view, PixelSize size)
@@ -154,7 +173,13 @@ public sealed class GlRenderer : IRenderer, IRenderTextureSource, IDisposable
             return screen.Canvas;
 
         _screen?.Surface.Dispose();
-        using var target = new GRBackendRenderTarget(size.Width, size.Height, 0, 8, new GRGlFramebufferInfo(0, (uint)GLEnum.Rgba8));
+        using var target = new GRBackendRenderTarget(
+            size.Width,
+            size.Height,
+            0,
+            8,
+            new GRGlFramebufferInfo(0, (uint)GLEnum.Rgba8)
+        );
         var surface = SKSurface.Create(_skia, target, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888);
         _screen = (surface, surface.Canvas, size);
         return surface.Canvas;

@@ -7,7 +7,13 @@ namespace Zephlin.Engine.Desktop.Windowing;
 public sealed unsafe partial class SdlWindow
 {
     // Some desktops list no mode but their own; a window can still be any of these.
-    private static readonly PixelSize[] CommonSizes = [new(1280, 720), new(1600, 900), new(1920, 1080), new(2560, 1440)];
+    private static readonly PixelSize[] CommonSizes =
+    [
+        new(1280, 720),
+        new(1600, 900),
+        new(1920, 1080),
+        new(2560, 1440),
+    ];
 
     private int? _fullScreenHeight;
 
@@ -15,7 +21,8 @@ public sealed unsafe partial class SdlWindow
     /// The size to draw the world at. A window that covers a screen finer than the chosen resolution keeps the screen's
     /// size, and its widgets their sharpness.
     /// </summary>
-    internal PixelSize Resolution => _fullScreenHeight is { } height ? Size.Scaled(MathF.Min(1, (float)height / Size.Height)) : Size;
+    internal PixelSize Resolution =>
+        _fullScreenHeight is { } height ? Size.Scaled(MathF.Min(1, (float)height / Size.Height)) : Size;
 
     public ScreenInfo Screen
     {
@@ -64,7 +71,9 @@ public sealed unsafe partial class SdlWindow
     {
         SDL_DisplayMode closest;
         var display = SDL_GetDisplayForWindow(_window);
-        var hasMode = resolution is { } size && SDL_GetClosestFullscreenDisplayMode(display, size.Width, size.Height, 0, true, &closest);
+        var hasMode =
+            resolution is { } size
+            && SDL_GetClosestFullscreenDisplayMode(display, size.Width, size.Height, 0, true, &closest);
         SDL_SetWindowFullscreenMode(_window, hasMode ? &closest : null);
         SDL_SetWindowFullscreen(_window, true);
     }

@@ -103,7 +103,10 @@ public sealed unsafe partial class SdlWindow : IWindow, IDisposable
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MAJOR_VERSION, 3);
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MINOR_VERSION, 3);
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_PROFILE_MASK, (int)SDL_GLProfile.SDL_GL_CONTEXT_PROFILE_CORE);
-        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_FLAGS, (int)SDL_GLContextFlag.SDL_GL_CONTEXT_FORWARD_COMPATIBLE_FLAG);
+        SDL_GL_SetAttribute(
+            SDL_GLAttr.SDL_GL_CONTEXT_FLAGS,
+            (int)SDL_GLContextFlag.SDL_GL_CONTEXT_FORWARD_COMPATIBLE_FLAG
+        );
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_DEPTH_SIZE, 0);
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_STENCIL_SIZE, 8);
 
@@ -129,7 +132,8 @@ public sealed unsafe partial class SdlWindow : IWindow, IDisposable
 
     private void ReadSize()
     {
-        int width, height;
+        int width,
+            height;
         SDL_GetWindowSizeInPixels(_window, &width, &height);
         Size = new PixelSize(Math.Max(1, width), Math.Max(1, height));
     }
@@ -139,7 +143,10 @@ public sealed unsafe partial class SdlWindow : IWindow, IDisposable
     // With no display SDL may settle for a driver that shows nothing, and the game would seem to hang.
     private static void RefuseInvisibleDriver()
     {
-        if (SDL_GetCurrentVideoDriver() is "offscreen" or "dummy" && string.IsNullOrEmpty(SDL_GetHint(SDL_HINT_VIDEO_DRIVER)))
+        if (
+            SDL_GetCurrentVideoDriver() is "offscreen" or "dummy"
+            && string.IsNullOrEmpty(SDL_GetHint(SDL_HINT_VIDEO_DRIVER))
+        )
             throw new DisplayException("There is no display to open a window on.");
     }
 

@@ -25,10 +25,7 @@ public partial class GameDriver : IDisposable
         _temporaryData = options.DataDirectory is null ? new TemporaryFolder() : null;
         DataDirectory = options.DataDirectory ?? _temporaryData!.Path;
         Log = new RecordedLog(options.LogEcho);
-        Host = new GameHost(
-            new HostDevices(Clock, OpenWindow(options), Log, DataDirectory),
-            options.Assets()
-        );
+        Host = new GameHost(new HostDevices(Clock, OpenWindow(options), Log, DataDirectory), options.Assets());
 
         // Entered for good, so that what is called between frames logs and resumes as it would within one.
         _entry = Host.Enter();

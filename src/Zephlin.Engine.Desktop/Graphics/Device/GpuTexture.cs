@@ -18,7 +18,17 @@ internal sealed unsafe class GpuTexture : IDisposable
 
         Bind(TextureUnit.Picture);
         fixed (byte* data = pixels)
-            _gl.TexImage2D(GLEnum.Texture2D, 0, (int)storage, (uint)size.Width, (uint)size.Height, 0, format, type, data);
+            _gl.TexImage2D(
+                GLEnum.Texture2D,
+                0,
+                (int)storage,
+                (uint)size.Width,
+                (uint)size.Height,
+                0,
+                format,
+                type,
+                data
+            );
         Set(GLEnum.TextureMinFilter, GLEnum.Linear);
         Set(GLEnum.TextureWrapS, GLEnum.ClampToEdge);
         Set(GLEnum.TextureWrapT, GLEnum.ClampToEdge);

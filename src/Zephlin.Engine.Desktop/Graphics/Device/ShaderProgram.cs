@@ -12,7 +12,9 @@ internal sealed partial class ShaderProgram : IDisposable
     {
         _gl = gl;
         Name = gl.CreateProgram();
-        var macros = string.Concat(features.ToString().Split(", ").Select(feature => $"#define {feature.ToUpperInvariant()}\n"));
+        var macros = string.Concat(
+            features.ToString().Split(", ").Select(feature => $"#define {feature.ToUpperInvariant()}\n")
+        );
         var fragment = passSource is null ? Read($"{name}.frag") : Read("pass.glsl") + passSource;
         Attach(GLEnum.VertexShader, macros + (Read($"{name}.vert") ?? Read("screen.vert")), name);
         Attach(GLEnum.FragmentShader, macros + fragment, name);
@@ -30,12 +32,15 @@ internal sealed partial class ShaderProgram : IDisposable
 
     public void Set(string uniform, float value) => _gl.Uniform1(LocationOf(uniform), value);
 
-    public void Set(string uniform, Vector4 value) => _gl.Uniform4(LocationOf(uniform), value.X, value.Y, value.Z, value.W);
+    public void Set(string uniform, Vector4 value) =>
+        _gl.Uniform4(LocationOf(uniform), value.X, value.Y, value.Z, value.W);
 
     public void Dispose() => _gl.DeleteProgram(Name);
 
     private int LocationOf(string uniform) =>
-        _locations.TryGetValue(uniform, out var location) ? location : _locations[uniform] = _gl.GetUniformLocation(Name, uniform);
+        _locations.TryGetValue(uniform, out var location)
+            ? location
+            : _locations[uniform] = _gl.GetUniformLocation(Name, uniform);
 
     private void Attach(GLEnum stage, string source, string name)
     {
@@ -43,7 +48,9 @@ internal sealed partial class ShaderProgram : IDisposable
         _gl.ShaderSource(shader, "#version 330 core\n" + source);
         _gl.CompileShader(shader);
         if (_gl.GetShader(shader, GLEnum.CompileStatus) == 0)
-            throw new InvalidOperationException($"The shader '{name}' does not compile: {_gl.GetShaderInfoLog(shader)}");
+            throw new InvalidOperationException(
+                $"The shader '{name}' does not compile: {_gl.GetShaderInfoLog(shader)}"
+            );
 
         _gl.AttachShader(Name, shader);
         _gl.DeleteShader(shader);

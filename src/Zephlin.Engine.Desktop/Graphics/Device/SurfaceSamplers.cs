@@ -41,6 +41,10 @@ internal sealed class SurfaceSamplers(Gpu gpu) : IDisposable
         gl.SamplerParameter(sampler.Name, GLEnum.TextureWrapT, (int)wrap);
         gl.SamplerParameter(sampler.Name, GLEnum.TextureMinLod, (float)mipLimit);
         if (_mostAnisotropy > 0)
-            gl.SamplerParameter(sampler.Name, GLEnum.TextureMaxAnisotropy, Math.Clamp(quality.Anisotropy, 1, _mostAnisotropy));
+            gl.SamplerParameter(
+                sampler.Name,
+                GLEnum.TextureMaxAnisotropy,
+                Math.Clamp(quality.Anisotropy, 1, _mostAnisotropy)
+            );
     }
 }

@@ -76,7 +76,11 @@ internal sealed class Ground : IDisposable
 
         // A crack is no taller than this patch's error plus its neighbour's, which is within bounds at the far corner.
         var skirt = patch.ErrorMetres + errorPerMetre * (distance + patch.Bounds.Size.Length());
-        var kind = Kinds[distance > settings.BaseMapDistance ? 2 : patch.HasCliffs ? 1 : 0];
+        var kind = Kinds[
+            distance > settings.BaseMapDistance ? 2
+            : patch.HasCliffs ? 1
+            : 0
+        ];
         _chosen.Add((new Vector4(patch.X, patch.Z, patch.Step, skirt), distance, kind));
     }
 
@@ -94,7 +98,10 @@ internal sealed class Ground : IDisposable
 
         var field = _terrain.Heights;
         var program = _gpu.Use("terrain", kind == ShaderFeatures.None ? kind : kind | lighting);
-        program.Set("field", new Vector4(field.Cells, field.CellSize, 1 / _terrain.DetailTileMetres, 1 / settings.BaseMapDistance));
+        program.Set(
+            "field",
+            new Vector4(field.Cells, field.CellSize, 1 / _terrain.DetailTileMetres, 1 / settings.BaseMapDistance)
+        );
         _grid.Draw(CollectionsMarshal.AsSpan(_placings));
     }
 }

@@ -26,7 +26,11 @@ internal static class GroundMaps
             (u, v) =>
             {
                 var (x, z) = ((int)(u * side), (int)(v * side));
-                var normal = new Vector3(field[x - 1, z] - field[x + 1, z], 2 * field.CellSize, field[x, z - 1] - field[x, z + 1]);
+                var normal = new Vector3(
+                    field[x - 1, z] - field[x + 1, z],
+                    2 * field.CellSize,
+                    field[x, z - 1] - field[x, z + 1]
+                );
                 var packed = Vector3.Normalize(normal) / 2 + new Vector3(0.5f);
                 return new Color(packed.X, packed.Y, packed.Z, Sunshine(field, field.Point(x, z), sun));
             }

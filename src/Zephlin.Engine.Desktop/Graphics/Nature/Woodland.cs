@@ -17,7 +17,9 @@ internal sealed class Woodland
         _stands =
         [
             .. forest
-                .Trees.GroupBy(tree => (MathF.Floor(tree.Position.X / StandMetres), MathF.Floor(tree.Position.Z / StandMetres)))
+                .Trees.GroupBy(tree =>
+                    (MathF.Floor(tree.Position.X / StandMetres), MathF.Floor(tree.Position.Z / StandMetres))
+                )
                 .Select(stand => stand.Select(Instance.At).ToArray())
                 .Select(trees => (trees.Aggregate(Box3.Empty, (box, tree) => box.Including(BoundsOf(tree))), trees)),
         ];
@@ -51,7 +53,8 @@ internal sealed class Woodland
         }
     }
 
-    private Box3 BoundsOf(in Instance tree) => new(tree.Position + _shape.Min * tree.Y.Y, tree.Position + _shape.Max * tree.Y.Y);
+    private Box3 BoundsOf(in Instance tree) =>
+        new(tree.Position + _shape.Min * tree.Y.Y, tree.Position + _shape.Max * tree.Y.Y);
 
     public readonly record struct Tree(Woodland Woodland, Instance Instance, float Distance);
 }

@@ -34,7 +34,8 @@ internal sealed class DrawList(Gpu gpu, SurfaceSamplers samplers)
     {
         var (bounds, renderer) = (prop.Bounds, prop.Renderer);
         var distance = view.DistanceTo(bounds);
-        var isInRange = distance >= renderer.MinDistanceMetres && distance < MathF.Min(renderer.MaxDistanceMetres, view.FarMetres);
+        var isInRange =
+            distance >= renderer.MinDistanceMetres && distance < MathF.Min(renderer.MaxDistanceMetres, view.FarMetres);
         if (isInRange && view.Resolves(bounds.Size.Length(), distance) && view.Sees(bounds))
             Add(prop.Batch, prop.Instance, distance);
     }
@@ -49,7 +50,11 @@ internal sealed class DrawList(Gpu gpu, SurfaceSamplers samplers)
         for (var i = 0; i < _closeTrees.Count; i++)
         {
             var tree = _closeTrees[i];
-            Add(i < settings.MaxMeshTrees / slice.Count ? tree.Woodland.Near : tree.Woodland.Far, tree.Instance, tree.Distance);
+            Add(
+                i < settings.MaxMeshTrees / slice.Count ? tree.Woodland.Near : tree.Woodland.Far,
+                tree.Instance,
+                tree.Distance
+            );
         }
 
         _closeTrees.Clear();
@@ -108,7 +113,10 @@ internal sealed class DrawList(Gpu gpu, SurfaceSamplers samplers)
             | (material.Gloss > 0 ? ShaderFeatures.Glossy : 0);
         var program = gpu.Use("surface", features);
         program.Set("materialColor", FrameUniforms.Of(material.Color));
-        program.Set("finish", new Vector4(material.Gloss, material.Glow, material.Blending == Blending.Transparent ? 0 : 1, 0));
+        program.Set(
+            "finish",
+            new Vector4(material.Gloss, material.Glow, material.Blending == Blending.Transparent ? 0 : 1, 0)
+        );
 
         // Depth is reversed, so a positive offset is towards the camera.
         gpu.Switch(GLEnum.PolygonOffsetFill, material.DecalLayer > 0);

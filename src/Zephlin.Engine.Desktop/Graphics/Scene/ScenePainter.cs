@@ -104,7 +104,12 @@ internal sealed class ScenePainter : IDisposable
     private void Upload(in View view)
     {
         _uniforms.WorldToClip = view.WorldToClip;
-        _gpu.Fill(GLEnum.UniformBuffer, _uniformBuffer, new ReadOnlySpan<FrameUniforms>(in _uniforms), GLEnum.StreamDraw);
+        _gpu.Fill(
+            GLEnum.UniformBuffer,
+            _uniformBuffer,
+            new ReadOnlySpan<FrameUniforms>(in _uniforms),
+            GLEnum.StreamDraw
+        );
         _gpu.Gl.BindBufferBase(GLEnum.UniformBuffer, 0, _uniformBuffer.Name);
     }
 }

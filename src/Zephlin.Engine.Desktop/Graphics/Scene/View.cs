@@ -46,7 +46,9 @@ internal readonly struct View
             M34 = 1,
             M43 = near * far / (far - near),
         };
-        var toLocal = Matrix4x4.CreateTranslation(-eye) * Matrix4x4.CreateFromQuaternion(Quaternion.Conjugate(camera.Object.Rotation));
+        var toLocal =
+            Matrix4x4.CreateTranslation(-eye)
+            * Matrix4x4.CreateFromQuaternion(Quaternion.Conjugate(camera.Object.Rotation));
         return new View(toLocal * projection, eye) { FarMetres = far, FocalPixels = focal * size.Height / 2 };
     }
 

@@ -38,7 +38,8 @@ internal sealed class ShadowAtlas : IDisposable
 
     public bool IsSoft => _isStudio || _quality.SoftShadows;
 
-    public bool Suits(RenderQuality quality, bool isStudio) => ReferenceEquals(quality, _quality) && isStudio == _isStudio;
+    public bool Suits(RenderQuality quality, bool isStudio) =>
+        ReferenceEquals(quality, _quality) && isStudio == _isStudio;
 
     public void Update(SceneMirror scene, ScenePainter painter, Vector3 eye, in TerrainSettings terrain)
     {
@@ -130,7 +131,10 @@ internal sealed class ShadowAtlas : IDisposable
         var texel = 2 * tile.RadiusMetres / _pixels;
         var center = Vector2.Round(Vector3.Transform(focus, _worldToLight).AsVector4().AsVector2() / texel) * texel;
         var wanted = new ShadowTile.Drawing(eye, center, castersHash);
-        var strayed = tile.Shown is not { } shown ? float.PositiveInfinity : _isStudio ? 0 : Vector3.Distance(shown.Eye, eye);
+        var strayed =
+            tile.Shown is not { } shown ? float.PositiveInfinity
+            : _isStudio ? 0
+            : Vector3.Distance(shown.Eye, eye);
 
         var isUrgent = strayed > tile.MarginMetres;
         if (isUrgent)
@@ -193,7 +197,18 @@ internal sealed class ShadowAtlas : IDisposable
         gl.Disable(GLEnum.ScissorTest);
         gl.BindFramebuffer(GLEnum.ReadFramebuffer, _still.Name);
         gl.BindFramebuffer(GLEnum.DrawFramebuffer, _shown.Name);
-        gl.BlitFramebuffer(left, 0, right, _pixels, left, 0, right, _pixels, (uint)GLEnum.DepthBufferBit, GLEnum.Nearest);
+        gl.BlitFramebuffer(
+            left,
+            0,
+            right,
+            _pixels,
+            left,
+            0,
+            right,
+            _pixels,
+            (uint)GLEnum.DepthBufferBit,
+            GLEnum.Nearest
+        );
         gl.Enable(GLEnum.ScissorTest);
     }
 }

@@ -1,5 +1,6 @@
 using Zephlin.Scripts.Core.Constructor.UI;
 using Zephlin.Scripts.Framework.Scenes;
+using Zephlin.Scripts.Graphics;
 using Zephlin.Scripts.Lobby;
 using Zephlin.Scripts.StateMachine;
 using Zephlin.Scripts.UI;
@@ -42,7 +43,8 @@ public sealed class LoadLobbyState(
 
     protected override void OnInitializationCompleted()
     {
-        var payload = new LobbyStatePayload(CurrentScope!, _returnRoute);
+        CurrentScope!.Resolve<GraphicsSettingsService>().ApplyCurrentSettingsToScene();
+        var payload = new LobbyStatePayload(CurrentScope, _returnRoute);
         _returnRoute = null;
         stateMachine.Enter<LobbyState, LobbyStatePayload>(payload);
     }

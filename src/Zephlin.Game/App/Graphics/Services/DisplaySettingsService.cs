@@ -44,7 +44,8 @@ public sealed class DisplaySettingsService(IProfileRepository profile, IWindow w
             return;
 
         window.VSync = Data.VSync;
-        window.TargetFrameRate = Data.FpsLimit == DisplaySettingsStorageData.UnlimitedFps ? RefreshRate() : Data.FpsLimit;
+        window.TargetFrameRate =
+            Data.FpsLimit == DisplaySettingsStorageData.UnlimitedFps ? RefreshRate() : Data.FpsLimit;
     }
 
     private void Apply(DisplaySettingsStorageData data)
@@ -62,7 +63,8 @@ public sealed class DisplaySettingsService(IProfileRepository profile, IWindow w
         ApplyCurrentFrameRateSettings();
     }
 
-    private int RefreshRate() => (int)MathF.Round((float)window.Screen.RefreshRate) is > 0 and var rate ? rate : FallbackFrameRate;
+    private int RefreshRate() =>
+        (int)MathF.Round((float)window.Screen.RefreshRate) is > 0 and var rate ? rate : FallbackFrameRate;
 
     private static WindowMode ModeOf(DisplayMode mode) =>
         mode switch

@@ -21,7 +21,11 @@ public sealed class GraphicsSettingsService(
     private GraphicsSettingsStorageData? _currentSettings;
 
     public void Start() =>
-        ApplyAll(profile.TryGetStorageData<GraphicsSettingsStorageData>(GRAPHICS_SETTINGS_STORAGE_KEY, out var stored) ? stored : new());
+        ApplyAll(
+            profile.TryGetStorageData<GraphicsSettingsStorageData>(GRAPHICS_SETTINGS_STORAGE_KEY, out var stored)
+                ? stored
+                : new()
+        );
 
     public GraphicsSettingsStorageData CreateDraft() => _currentSettings?.Copy() ?? new();
 
@@ -41,7 +45,12 @@ public sealed class GraphicsSettingsService(
         draft.ShadowsQuality = (ShadowsQuality)level;
         draft.TerrainQuality = (TerrainQuality)level;
         draft.AntiAliasing = (GraphicsAaMode)level;
-        draft.RenderScale = level switch { 0 => 0.5f, 1 => 0.8f, _ => 1 };
+        draft.RenderScale = level switch
+        {
+            0 => 0.5f,
+            1 => 0.8f,
+            _ => 1,
+        };
         draft.AdaptiveRenderScale = false;
         draft.AnisotropicFiltering = AnisotropicFilteringQuality.Off;
     }
@@ -60,7 +69,9 @@ public sealed class GraphicsSettingsService(
     public void ApplyCurrentSettingsToScene()
     {
         if (_currentSettings is { } settings)
-            _cameraSettingsApplier.ApplyToAll(new CameraGraphicsSettingsData(settings.AdaptiveRenderScale, settings.AntiAliasing));
+            _cameraSettingsApplier.ApplyToAll(
+                new CameraGraphicsSettingsData(settings.AdaptiveRenderScale, settings.AntiAliasing)
+            );
     }
 
     private void ApplyAll(GraphicsSettingsStorageData settings)
@@ -69,7 +80,8 @@ public sealed class GraphicsSettingsService(
         if (float.IsNaN(settings.RenderScale))
             settings.RenderScale = new GraphicsSettingsStorageData().RenderScale;
 
-        var preset = settings.OverallQuality == GraphicsQualityPreset.Custom ? settings.PresetBase : settings.OverallQuality;
+        var preset =
+            settings.OverallQuality == GraphicsQualityPreset.Custom ? settings.PresetBase : settings.OverallQuality;
         var level = RenderQuality.Levels[LevelOf(preset)];
         rendering.Quality = level with
         {
@@ -86,10 +98,20 @@ public sealed class GraphicsSettingsService(
     }
 
     private static int LevelOf(GraphicsQualityPreset preset) =>
-        preset switch { GraphicsQualityPreset.Low => 0, GraphicsQualityPreset.High => 2, _ => 1 };
+        preset switch
+        {
+            GraphicsQualityPreset.Low => 0,
+            GraphicsQualityPreset.High => 2,
+            _ => 1,
+        };
 
     private static int MipLimitOf(TextureQuality quality) =>
-        quality switch { TextureQuality.Low => 2, TextureQuality.High => 0, _ => 1 };
+        quality switch
+        {
+            TextureQuality.Low => 2,
+            TextureQuality.High => 0,
+            _ => 1,
+        };
 
     private static TerrainSettings? ValuesOf(TerrainQuality quality) =>
         quality switch

@@ -24,7 +24,7 @@ void main() {
     float fading = mix(chance(moment, 1.0), chance(moment + 1.0, 1.0), fract(time * 2.5));
     float level = _InterferenceLevel * (0.7 + 0.5 * fading);
 
-    float bar = smoothstep(0.16 * level + 0.01, 0.0, abs(fract(uv.y * 1.3 + time * 0.37) - 0.5)) * level;
+    float bar = (1.0 - smoothstep(0.0, 0.14 * level + 0.01, abs(fract(uv.y * 1.3 + time * 0.37) - 0.5))) * level;
     float ofLine = chance(line, field);
     float ofBand = chance(floor(uv.y * 23.0), field + 7919.0);
 
@@ -37,12 +37,12 @@ void main() {
     float brightness = luma(textureLod(_BlitTexture, at, 0.0));
     vec4 late = textureLod(_BlitTexture, at - vec2(0.006 * level, 0.0), 0.0);
     vec3 chroma = late.rgb - luma(late);
-    chroma = mix(chroma, chroma.gbr, min(torn + bar * 0.5, 1.0)) * (1.0 - smoothstep(0.15, 1.0, level));
+    chroma = mix(chroma, chroma.gbr, min(torn + bar * 0.5, 1.0)) * (1.0 - smoothstep(0.15, 1.15, level));
     brightness = mix(brightness, luma(late), 0.3 * level);
 
     float snow = chance(floor(uv.x * raster.x + ofLine * 9.0) + line * 1024.0, field);
     float dash = step(1.0 - 0.012 * level * level - 0.1 * bar, chance(floor(uv.x * 45.0 + ofLine * 7.0) + line * 64.0, -field));
     vec3 picture = brightness * (1.0 - 0.3 * bar - 0.1 * level * mod(line, 2.0)) + chroma;
-    picture = mix(picture, vec3(snow), min(level * (0.17 + 0.27 * level) + 0.45 * bar, 0.9));
+    picture = mix(picture, vec3(snow), level * (0.13 + 0.1 * level) + 0.4 * bar);
     fragment = vec4(picture + dash * snow * 0.6, 1.0);
 }

@@ -15,11 +15,13 @@ public static class CameraInterferenceRendererFeature
         return reader.ReadToEnd();
     }
 
-    private sealed class CameraInterferencePass(Camera camera, CameraInterferenceEffect effect) : ScreenPass(PassName, CameraInterferenceRendererFeature.Shader)
+    private sealed class CameraInterferencePass(Camera camera, CameraInterferenceEffect effect)
+        : ScreenPass(PassName, CameraInterferenceRendererFeature.Shader)
     {
         private const string PassName = "Drone Camera Interference";
 
         // A camera that draws to a texture makes a preview, not the pilot's video.
-        public override ShaderProperties? Prepare() => effect.IsActive && camera.Target is null ? effect.BuildPropertyBlock() : null;
+        public override ShaderProperties? Prepare() =>
+            effect.IsActive && camera.Target is null ? effect.BuildPropertyBlock() : null;
     }
 }
