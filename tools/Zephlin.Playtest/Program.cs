@@ -4,12 +4,18 @@ using System.Text;
 using Zephlin.Launcher;
 using Zephlin.Playtest.Driving;
 using Zephlin.Playtest.Gallery;
+using Zephlin.Playtest.Pictures;
 using Zephlin.Playtest.Scripting;
 
 Console.OutputEncoding = new UTF8Encoding();
 CultureInfo.CurrentUICulture = CultureInfo.InvariantCulture;
 
-RootCommand root = new("Drives the real game from outside.") { new RunCommand(), new GalleryCommand() };
+RootCommand root = new("Drives the real game from outside.")
+{
+    new RunCommand(),
+    new GalleryCommand(),
+    new IconsCommand(),
+};
 
 try
 {
