@@ -95,12 +95,33 @@ internal sealed partial class DynamicBody(RigidBody body, Solver solver, Collide
 
     public void EndStep()
     {
+        if (HasPassedThroughScenery())
+            (_solverBody.Position, _solverBody.Velocity) = (body.WorldCenterOfMass, JVector.Zero);
+
         var rotation = (Quaternion)_solverBody.Orientation;
         body.LinearVelocity = _solverBody.Velocity;
         body.AngularVelocity = _solverBody.AngularVelocity;
         body.Advance((Vector3)_solverBody.Position - rotation.Rotate(MassProperties.CenterOfMass), rotation);
         PlaceColliders(travelled: true);
     }
+
+    // A fast hit on a corner can spin the body out of the solver's grasp, but its centre never crosses a surface.
+    private bool HasPassedThroughScenery()
+    {
+        if (_pieces.Count == 0)
+            return false;
+
+        var path = new Ray(body.WorldCenterOfMass, (Vector3)_solverBody.Position - body.WorldCenterOfMass);
+        foreach (var neighbour in _neighbours)
+        {
+            if (IsSolidScenery(neighbour) && neighbour.Raycast(path, 1) <= 1)
+                return true;
+        }
+
+        return false;
+    }
+
+    private static bool IsSolidScenery(Collider collider) => collider.IsSolid && collider.Body?.Dynamics is null;
 
     private void ResetSolverBody()
     {
@@ -118,6 +139,7 @@ internal sealed partial class DynamicBody(RigidBody body, Solver solver, Collide
     private void MakeSceneryInReachSolid(float duration)
     {
         _approachVelocity = _solverBody.Velocity;
+        _pieces.Clear();
         if (_solids.Count == 0)
             return;
 
@@ -127,11 +149,10 @@ internal sealed partial class DynamicBody(RigidBody body, Solver solver, Collide
         var speed = _approachVelocity.Length() + body.AngularVelocity.Length() * reach.Size.Length();
         reach = reach.Grown(speed * duration + ReachMarginMetres);
 
-        _pieces.Clear();
         index.Query(reach, body.Object, _neighbours);
         foreach (var neighbour in _neighbours)
         {
-            if (neighbour.IsSolid && neighbour.Body?.Dynamics is null)
+            if (IsSolidScenery(neighbour))
                 neighbour.CollectPieces(reach, _pieces);
         }
 

@@ -5,6 +5,9 @@ public sealed class DroneStatus
 {
     public bool Grounded { get; set; } = true;
 
+    /// <summary>While the drone is put on its spawn point nothing pushes it and nothing breaks it.</summary>
+    public bool IsBeingPlaced { get; set; }
+
     public bool FlightDisabled { get; private set; }
 
     /// <summary>One of <see cref="Core.FailureSource"/>; empty for none.</summary>

@@ -1,0 +1,150 @@
+using Zephlin.Scripts.Core.Constructor;
+using Zephlin.Scripts.Core.Constructor.Views;
+using Zephlin.Scripts.Core.Drone;
+using Zephlin.Scripts.Core.Drone.Behaviours.Battery;
+using Zephlin.Scripts.Core.Map;
+using static Zephlin.Scripts.Core.Constructor.Constants;
+
+namespace Zephlin.Scripts.Core;
+
+public sealed partial class DroneController
+{
+    private DroneAssemblyView? _assemblyView;
+    private DroneNetGadgetView? _netGadgetView;
+    private bool _manuallyInitialized;
+
+    /// <summary>For a drone that stands in a scene without having been spawned. Such a drone owns its input source.</summary>
+    public bool AutoInitializeOnStart { private get; init; }
+
+    /// <summary>Makes a flying drone of an assembly and its rig.</summary>
+    public void InitializeWithAssembly(DroneAssemblyData assemblyData, DroneAssemblyView assemblyView, MapSceneContext mapSceneContext, IInputHandler inputHandler, HUDInputReader hudInputReader, ControlsMode initialControlsMode, bool snapToGround)
+    {
+        (AssemblyData, _assemblyView) = (assemblyData, assemblyView);
+        var stats = assemblyData.GetStats();
+        var frameView = Require(assemblyView.FrameView);
+        var cameraPoint = Require(assemblyView.GetFirstPart<DroneCameraPartView>()).CameraPoint;
+
+        Settings.ControlsMode = initialControlsMode;
+        GroundStatus.GroundThreshold = frameView.GroundHeight;
+        Cameras.UpdateMainCamera(stats.CameraFOV, cameraPoint.Position, cameraPoint.Rotation);
+        Cameras.EnableCamerasSwitch(false);
+        ApplyFrame(Require(assemblyData.GetFrameData()));
+        ApplyController(Require(assemblyData.GetFirstPart<DroneControllerData>(PartTypesIds.CONTROLLER)));
+        ApplyMotors(stats.FlightStats);
+
+        var battery = new BatteryPartEngineModule(stats, EngineData);
+        _droneRbHandler = new DroneRbHandler(RigidBody, stats.DroneMass + stats.GadgetMass);
+        _netGadgetView = assemblyView.GetFirstPart<DroneNetGadgetView>();
+        _netGadgetView?.Initialize(_droneRbHandler);
+
+        var status = new DroneStatus { Grounded = false, IsBeingPlaced = snapToGround };
+        var data = new DroneData(Settings, status, new FlightStats(), UseDebug);
+        Initialize(mapSceneContext, data, inputHandler, hudInputReader, battery, frameView.RaycastPoint, snapToGround);
+        Log.Info($"[Drone] init: {Describe(RigidBody.MassProperties)}");
+        foreach (var gadget in assemblyView.GetParts<DroneGadgetView>())
+            gadget.BindInteraction(this);
+    }
+
+    /// <summary>Binds every part of the drone. A second call does nothing.</summary>
+    public void Initialize(MapSceneContext mapSceneContext, DroneData data, IInputHandler inputHandler, HUDInputReader hudInputReader, IBatteryEngineModule? battery, SceneObject? raycastOrigin, bool snapToGround)
+    {
+        if (_initialized)
+            return;
+
+        (_input, Data) = (inputHandler, data);
+        _battery = battery ?? new DefaultBatteryEngineModule(data, EngineData);
+        _droneRbHandler ??= new DroneRbHandler(RigidBody, RigidBody.Mass);
+        BindParts(_droneRbHandler, mapSceneContext.Bounds, raycastOrigin ?? Object);
+        BindHud(hudInputReader, snapToGround);
+        TriggerDispatcher.Register(Flight);
+        RegisterExecutionOrder(_droneRbHandler);
+
+        _input.OnRecoverButton += Recover;
+        _input.OnSwitchModeButton += SwitchMode;
+        _input.OnInteractionButton += Interact;
+        _initialized = true;
+        Log.Info($"[{nameof(DroneController)}] initialized! manually:{_manuallyInitialized}");
+    }
+
+    void IStartable.Start() => _manuallyInitialized = AutoInitializeOnStart && !_initialized;
+
+    protected override void OnDestroy()
+    {
+        if (_initialized)
+        {
+            _input.OnRecoverButton -= Recover;
+            _input.OnSwitchModeButton -= SwitchMode;
+            _input.OnInteractionButton -= Interact;
+            if (_manuallyInitialized)
+                _input.Dispose();
+        }
+
+        _updateExecutionOrder.Clear();
+        _fixedUpdateExecutionOrder.Clear();
+        TriggerDispatcher.UnregisterAll();
+    }
+
+    private static T Require<T>(T? part)
+        where T : class => part ?? throw new InvalidOperationException($"The assembly has no {typeof(T).Name}.");
+
+    private void ApplyFrame(DroneFrameData frame)
+    {
+        (Settings.ResponseFactor, Settings.DampResponseFactor) = (frame.ResponseFactor, frame.DampResponseFactor);
+        Settings.BodyCollision.Enabled = Settings.BodyCollision.CriticalHitEnabled = true;
+        Settings.BodyCollision.CriticalHitThreshold = frame.CriticalHitThreshold;
+        Settings.PropellerCollision.Enabled = Settings.PropellerCollision.BlockControl = true;
+    }
+
+    private void ApplyController(DroneControllerData controller)
+    {
+        Settings.DeadZoneHT = controller.DeadZoneHT;
+        (Settings.BiDirThrottle, Settings.HoverThrottle) = (controller.BiDirThrottle, controller.HoverThrottle);
+        (Settings.Arcade, Settings.FlyByWire) = (controller.Arcade, controller.FlyByWire);
+        (Settings.Manual, Settings.Horizon) = (controller.Manual, controller.Horizon);
+        (RigidBody.LinearDamping, RigidBody.AngularDamping) = (controller.RbLinearDamping, controller.RbAngularDamping);
+    }
+
+    private void ApplyMotors(Constructor.FlightStats motors)
+    {
+        (Settings.ThrottleFactor, Settings.ThrustFactor) = (motors.ThrottleFactor, motors.ThrustFactor);
+        (Settings.PitchFactor, Settings.YawFactor, Settings.RollFactor) = (motors.PitchFactor, motors.YawFactor, motors.RollFactor);
+    }
+
+    private void BindParts(DroneRbHandler rbHandler, MapBounds bounds, SceneObject raycastOrigin)
+    {
+        InputHandler.Initialize(Data, rbHandler, _input);
+        MapBoundsBehaviour.Initialize(bounds, rbHandler);
+        Cameras.Initialize();
+        Flight.Initialize(Data, rbHandler, InputHandler, Sounds);
+        Telemetry.Initialize(Data, rbHandler, FlightStatsConfig);
+        GroundStatus.Initialize(Data, raycastOrigin);
+        EngineBehaviour.Initialize(Data, InputHandler, Sounds, EngineData, FlightStatsConfig, _battery, _assemblyView?.PropellersView ?? []);
+        Sounds.Initialize();
+
+        var gadgets = _assemblyView?.GetParts<DroneGadgetView>() ?? [];
+        Flight.SetIgnoredDamageColliders(gadgets.SelectMany(gadget => gadget.Object.GetAllInChildren<Collider>(includeInactive: true)));
+    }
+
+    private void BindHud(HUDInputReader hudInputReader, bool snapToGround)
+    {
+        Hud?.Initialize(Data, Settings, EngineData, _input, hudInputReader, this, GroundStatus, snapToGround);
+    }
+
+    // The ground is sensed before the flight model asks, and a new load counts only after the step's forces.
+    private void RegisterExecutionOrder(DroneRbHandler rbHandler)
+    {
+        _updateExecutionOrder.AddRange(InputHandler, EngineBehaviour);
+        _fixedUpdateExecutionOrder.AddRange(
+            GroundStatus,
+            Flight,
+            new DroneTurbulenceUpdater(Data, rbHandler),
+            new DroneWindUpdater(Data, rbHandler),
+            Telemetry,
+            EngineBehaviour,
+            MapBoundsBehaviour,
+            rbHandler
+        );
+        if (_netGadgetView is not null)
+            _fixedUpdateExecutionOrder.Add(_netGadgetView.NetSwing);
+    }
+}

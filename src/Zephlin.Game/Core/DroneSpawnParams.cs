@@ -1,0 +1,11 @@
+using Zephlin.Scripts.Core.Map;
+
+namespace Zephlin.Scripts.Core;
+
+/// <summary>Where a drone starts, and in which control mode.</summary>
+public sealed class DroneSpawnParams(SpawnPointData spawnPoint)
+{
+    public SpawnPointData SpawnPoint { get; } = spawnPoint;
+
+    public ControlsMode InitialControlsMode { get; set; } = ControlsMode.Arcade;
+}
