@@ -3,6 +3,7 @@ using Zephlin.Scripts.Core;
 using Zephlin.Scripts.Core.Drone;
 using Zephlin.Scripts.Core.Drone.Behaviours;
 using Zephlin.Scripts.Core.Input;
+using Zephlin.Scripts.Graphics;
 
 namespace Zephlin.Content.Drones;
 
@@ -37,6 +38,7 @@ public static class DroneMain
                 Interactions = drone.Add<DroneInteractionBehaviour>(),
                 Sounds = DroneSounds.AddTo(drone),
                 Cameras = drone.Add(new DroneCamerasController(OnBoardCamera(drone.AddChild("MainCamera")))),
+                Hud = drone.AddChild("HUD").Add<DroneHUD>(),
             }
         );
         return drone;
@@ -46,6 +48,7 @@ public static class DroneMain
     {
         var camera = mount.Add(new Camera { NearMetres = CameraNearMetres });
         mount.Add<CameraInterferenceEffect>();
+        mount.Add<CameraGraphicsSettingsTarget>();
         return camera;
     }
 
@@ -62,8 +65,20 @@ public static class DroneMain
                 TempLinearDamping = 0.3f,
                 TempAngularDamping = 1,
             },
-            Engine = new() { Enabled = true, Stats = new() { Amplitude = 100, FilterFactor = Smoothing } },
-            Battery = new() { Enabled = true, Stats = new() { Amplitude = 100 } },
-            Temperature = new() { Enabled = true, Stats = new() { Amplitude = 120, FilterFactor = Smoothing } },
+            Engine = new()
+            {
+                Enabled = true,
+                Stats = new() { Amplitude = 100, FilterFactor = Smoothing },
+            },
+            Battery = new()
+            {
+                Enabled = true,
+                Stats = new() { Amplitude = 100 },
+            },
+            Temperature = new()
+            {
+                Enabled = true,
+                Stats = new() { Amplitude = 120, FilterFactor = Smoothing },
+            },
         };
 }

@@ -1,3 +1,4 @@
+using Zephlin.Scripts.Core;
 using Zephlin.Scripts.Core.Constructor;
 using static Zephlin.Content.Drones.Workshop;
 
@@ -8,7 +9,11 @@ internal static class DroneModels
 {
     public static void AddTo(AssetTable table)
     {
-        table.AddTemplate("AssemblyViewPrefab", () => new SceneObject("Assembly").Add<DroneAssemblyView>().Object);
+        table.AddTemplate(DroneSpawner.DRONE_ASSET_KEY, DroneMain.Build);
+        table.AddTemplate(
+            DroneSpawner.DRONE_ASSEMBLY_VIEW_KEY,
+            () => new SceneObject("Assembly").Add<DroneAssemblyView>().Object
+        );
 
         table.Add("frame_sparrow", new SparrowFrame().Create);
         table.Add("frame_swift", new SwiftFrame().Create);

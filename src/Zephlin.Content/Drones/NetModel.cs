@@ -41,12 +41,19 @@ internal sealed record NetModel(int Capacity, float HoopRadius, float BagRadius,
                 IsTrigger = true,
                 Enabled = false,
             };
-            net.AddChild(Show("Closed", roll));
-            swing.AddChild(Show("Opened", bag)).Active = false;
-            swing.Add(new LimitedCapturedTargetsContainer(swing, AddSlots(swing), PhysicsCaptureMode.DisablePhysics));
-            swing.Add(hoop);
-            net.Add(reach);
-            net.Add<Scripts.Core.Constructor.DronePartView>();
+            net.Add(
+                new DroneNetGadgetView
+                {
+                    Container = swing.Add(
+                        new LimitedCapturedTargetsContainer(swing, AddSlots(swing), PhysicsCaptureMode.DisablePhysics)
+                    ),
+                    InteractionTrigger = net.Add(reach),
+                    PhysicalColliders = [swing.Add(hoop)],
+                    NetSwing = swing.Add(new NetSwing()),
+                    ClosedVisual = net.AddChild(Show("Closed", roll)),
+                    OpenedVisual = swing.AddChild(Show("Opened", bag)),
+                }
+            );
             return net;
         });
     }

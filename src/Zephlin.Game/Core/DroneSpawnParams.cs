@@ -3,9 +3,9 @@ using Zephlin.Scripts.Core.Map;
 namespace Zephlin.Scripts.Core;
 
 /// <summary>Where a drone starts, and in which control mode.</summary>
-public sealed class DroneSpawnParams(SpawnPointData spawnPoint)
+public sealed class DroneSpawnParams
 {
-    public SpawnPointData SpawnPoint { get; } = spawnPoint;
+    public required SpawnPointData SpawnPoint { get; init; }
 
     public ControlsMode InitialControlsMode { get; set; } = ControlsMode.Arcade;
 }

@@ -25,7 +25,13 @@ public sealed class DroneSpawner : IDisposable
     private readonly IMessageProvider _messages;
     private readonly List<string> _loadedAssetsRefs = [];
 
-    public DroneSpawner(IAssetsLoader assetsLoader, IDronePartsCatalog catalog, IInputHandler inputHandler, HUDInputReader hudInputReader, IMessageProvider messages)
+    public DroneSpawner(
+        IAssetsLoader assetsLoader,
+        IDronePartsCatalog catalog,
+        IInputHandler inputHandler,
+        HUDInputReader hudInputReader,
+        IMessageProvider messages
+    )
     {
         (_assetsLoader, _catalog, _messages) = (assetsLoader, catalog, messages);
         (_inputHandler, _hudInputReader) = (inputHandler, hudInputReader);
@@ -33,7 +39,11 @@ public sealed class DroneSpawner : IDisposable
     }
 
     /// <summary>Null for an assembly that cannot fly. The drone's object also carries its <see cref="DroneApi"/>.</summary>
-    public async Task<DroneController?> SpawnDroneAsync(DroneAssemblyData? assemblyData, MapSceneContext mapSceneContext, DroneSpawnParams spawnParams)
+    public async Task<DroneController?> SpawnDroneAsync(
+        DroneAssemblyData? assemblyData,
+        MapSceneContext mapSceneContext,
+        DroneSpawnParams spawnParams
+    )
     {
         if (assemblyData?.IsFlyable() is not true)
         {
@@ -45,7 +55,15 @@ public sealed class DroneSpawner : IDisposable
         var drone = await SpawnDroneInternalAsync(point.Position, point.Rotation, mapSceneContext.DronesContainer);
         var rig = await SpawnRigAsync(assemblyData, drone.Object.Position, drone.Object.Rotation, drone.Object);
         rig.Object.Name = "AssemblyView";
-        drone.InitializeWithAssembly(assemblyData, rig, mapSceneContext, _inputHandler, _hudInputReader, spawnParams.InitialControlsMode, point.SnapToGround);
+        drone.InitializeWithAssembly(
+            assemblyData,
+            rig,
+            mapSceneContext,
+            _inputHandler,
+            _hudInputReader,
+            spawnParams.InitialControlsMode,
+            point.SnapToGround
+        );
         var net = rig.GetFirstPart<DroneNetGadgetView>();
         net?.Create(_messages);
 
@@ -63,7 +81,12 @@ public sealed class DroneSpawner : IDisposable
     }
 
     /// <summary>A rig with the frame and all the parts on it; null for an assembly without a frame.</summary>
-    public async Task<DroneAssemblyView?> SpawnAllOnAssemblyViewAsync(DroneAssemblyData? assemblyData, Vector3 position, Quaternion rotation, SceneObject parent)
+    public async Task<DroneAssemblyView?> SpawnAllOnAssemblyViewAsync(
+        DroneAssemblyData? assemblyData,
+        Vector3 position,
+        Quaternion rotation,
+        SceneObject parent
+    )
     {
         if (assemblyData?.GetFrameData() is not null)
             return await SpawnRigAsync(assemblyData, position, rotation, parent);
@@ -72,14 +95,21 @@ public sealed class DroneSpawner : IDisposable
         return null;
     }
 
-    public async Task<DroneAssemblyView> SpawnAssemblyViewAsync(Vector3 position, Quaternion rotation, SceneObject parent)
+    public async Task<DroneAssemblyView> SpawnAssemblyViewAsync(
+        Vector3 position,
+        Quaternion rotation,
+        SceneObject parent
+    )
     {
         var rig = await LoadAndCreateObject<DroneAssemblyView>(DRONE_ASSEMBLY_VIEW_KEY, position, rotation, parent);
         rig.Initialize();
         return rig;
     }
 
-    public async Task<DroneFramePartView?> SpawnFrameOnAssemblyViewAsync(DroneAssemblyView assemblyView, DroneFrameData frameData)
+    public async Task<DroneFramePartView?> SpawnFrameOnAssemblyViewAsync(
+        DroneAssemblyView assemblyView,
+        DroneFrameData frameData
+    )
     {
         var frame = await SpawnPartInternalAsync<DroneFramePartView>(frameData, assemblyView.PartsParent, assemblyView);
         if (frame is not null)
@@ -88,7 +118,11 @@ public sealed class DroneSpawner : IDisposable
     }
 
     /// <summary>Replaces what is on a mount point. A part that the catalog lacks leaves it empty.</summary>
-    public async Task<DronePartView?> SpawnPartOnAssemblyViewAsync(DroneAssemblyView assemblyView, DroneMountPointView slot, DronePartData partData)
+    public async Task<DronePartView?> SpawnPartOnAssemblyViewAsync(
+        DroneAssemblyView assemblyView,
+        DroneMountPointView slot,
+        DronePartData partData
+    )
     {
         assemblyView.RemovePart(slot);
         var part = await SpawnPartInternalAsync<DronePartView>(partData, slot.GetPoint(), assemblyView);
@@ -104,7 +138,11 @@ public sealed class DroneSpawner : IDisposable
         Log.Info($"[{nameof(DroneSpawner)}] Disposed");
     }
 
-    private async Task<DroneController> SpawnDroneInternalAsync(Vector3 position, Quaternion rotation, SceneObject parent)
+    private async Task<DroneController> SpawnDroneInternalAsync(
+        Vector3 position,
+        Quaternion rotation,
+        SceneObject parent
+    )
     {
         var drone = await LoadAndCreateObject<DroneController>(DRONE_ASSET_KEY, position, rotation, parent);
         var race = drone.Object.Add<DroneRaceTriggerBehaviour>();
@@ -117,7 +155,12 @@ public sealed class DroneSpawner : IDisposable
         return drone;
     }
 
-    private async Task<DroneAssemblyView> SpawnRigAsync(DroneAssemblyData assembly, Vector3 position, Quaternion rotation, SceneObject parent)
+    private async Task<DroneAssemblyView> SpawnRigAsync(
+        DroneAssemblyData assembly,
+        Vector3 position,
+        Quaternion rotation,
+        SceneObject parent
+    )
     {
         var rig = await SpawnAssemblyViewAsync(position, rotation, parent);
         if (assembly.GetFrameData() is { } frame)
@@ -146,16 +189,24 @@ public sealed class DroneSpawner : IDisposable
         return part;
     }
 
-    private async Task<T> LoadAndCreateObject<T>(string assetKey, Vector3 position, Quaternion rotation, SceneObject parent)
+    private async Task<T> LoadAndCreateObject<T>(
+        string assetKey,
+        Vector3 position,
+        Quaternion rotation,
+        SceneObject parent
+    )
         where T : Component
     {
-        var template = await _assetsLoader.Load<Template<SceneObject>>(assetKey) ?? throw new InvalidOperationException($"Failed to load prefab with key:{assetKey}");
+        var template =
+            await _assetsLoader.Load<Template<SceneObject>>(assetKey)
+            ?? throw new InvalidOperationException($"Failed to load prefab with key:{assetKey}");
         if (!_loadedAssetsRefs.Contains(assetKey))
             _loadedAssetsRefs.Add(assetKey);
 
         var created = template.Create();
         created.SetPose(position, rotation);
         created.SetParent(parent);
-        return created.Get<T>() ?? throw new InvalidOperationException($"The prefab {assetKey} has no {typeof(T).Name}.");
+        return created.Get<T>()
+            ?? throw new InvalidOperationException($"The prefab {assetKey} has no {typeof(T).Name}.");
     }
 }

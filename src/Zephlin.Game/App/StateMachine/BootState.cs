@@ -70,6 +70,7 @@ public sealed class BootState(IStateMachine stateMachine, Scope rootScope) : ISt
 
         var appScope = rootScope.CreateChild(builder =>
         {
+            builder.Single<DroneSpawner>();
             builder.Instance(parts).AsInterfaces();
             builder.Instance(conditions).AsInterfaces();
             builder.Instance(missions).AsInterfaces();

@@ -1,3 +1,4 @@
+using Zephlin.Scripts.Core.Constructor;
 using Zephlin.Scripts.Core.Constructor.UI;
 using Zephlin.Scripts.Framework.Scenes;
 using Zephlin.Scripts.Graphics;
@@ -53,6 +54,7 @@ public sealed class LoadLobbyState(
     {
         builder.Instance(_lobbySceneContext);
         builder.EntryPoint<LobbyInputListener>();
+        builder.Scoped<DroneConstructorEntity>().AsInterfaces();
         builder.Scoped<LobbyScreenEntity>().AsInterfaces();
         builder.Scoped<MissionsLobbyScreenEntity>().AsInterfaces();
         builder.Scoped<MapBriefingScreenEntity>().AsInterfaces();

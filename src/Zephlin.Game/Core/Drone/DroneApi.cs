@@ -74,5 +74,6 @@ public sealed class DroneApi(DroneController controller, ICapturedTargetsContain
 
     public void UnregisterInteraction(IDroneInteraction interaction) => controller.UnregisterInteraction(interaction);
 
-    public void SetInteractionAvailable(IDroneInteraction interaction, bool available) => controller.SetInteractionAvailable(interaction, available);
+    public void SetInteractionAvailable(IDroneInteraction interaction, bool available) =>
+        controller.SetInteractionAvailable(interaction, available);
 }

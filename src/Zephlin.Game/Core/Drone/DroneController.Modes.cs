@@ -2,9 +2,16 @@ namespace Zephlin.Scripts.Core;
 
 public sealed partial class DroneController
 {
-    private const ControlsModeMask KNOWN_CONTROLS_MODES = ControlsModeMask.Manual | ControlsModeMask.FlyByWire | ControlsModeMask.Arcade | ControlsModeMask.Horizon;
+    private const ControlsModeMask KNOWN_CONTROLS_MODES =
+        ControlsModeMask.Manual | ControlsModeMask.FlyByWire | ControlsModeMask.Arcade | ControlsModeMask.Horizon;
 
-    private static readonly ControlsMode[] CONTROLS_MODE_SWITCH_ORDER = [ControlsMode.Manual, ControlsMode.Horizon, ControlsMode.FlyByWire, ControlsMode.Arcade];
+    private static readonly ControlsMode[] CONTROLS_MODE_SWITCH_ORDER =
+    [
+        ControlsMode.Manual,
+        ControlsMode.Horizon,
+        ControlsMode.FlyByWire,
+        ControlsMode.Arcade,
+    ];
 
     public ControlsModeMask AvailableControlsModes { get; private set; } = ControlsModeMask.All;
 
@@ -13,7 +20,9 @@ public sealed partial class DroneController
     {
         if ((modes & KNOWN_CONTROLS_MODES) == 0)
         {
-            Log.Warning($"[{nameof(DroneController)}] No available controls modes configured. All modes will be enabled.");
+            Log.Warning(
+                $"[{nameof(DroneController)}] No available controls modes configured. All modes will be enabled."
+            );
             modes = ControlsModeMask.All;
         }
 
@@ -22,7 +31,8 @@ public sealed partial class DroneController
             TrySwitchToNextControlsMode();
     }
 
-    public bool IsControlsModeAvailable(ControlsMode mode) => Enum.IsDefined(mode) && (AvailableControlsModes & (ControlsModeMask)(1 << (int)mode)) != 0;
+    public bool IsControlsModeAvailable(ControlsMode mode) =>
+        Enum.IsDefined(mode) && (AvailableControlsModes & (ControlsModeMask)(1 << (int)mode)) != 0;
 
     public bool TrySetControlsMode(ControlsMode mode)
     {

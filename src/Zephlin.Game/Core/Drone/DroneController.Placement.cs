@@ -49,7 +49,9 @@ public sealed partial class DroneController
     }
 
     private static string Describe(MassProperties mass) =>
-        Invariant($"centerOfMass={mass.CenterOfMass} inertiaTensor={mass.InertiaTensor} inertiaRotation={mass.InertiaRotation.AsVector4()}");
+        Invariant(
+            $"centerOfMass={mass.CenterOfMass} inertiaTensor={mass.InertiaTensor} inertiaRotation={mass.InertiaRotation.AsVector4()}"
+        );
 
     private void ResetParts()
     {
@@ -79,6 +81,10 @@ public sealed partial class DroneController
         Host.Physics.SyncTransforms();
         RigidBody.FixedMassProperties = null;
         var (center, inertia, _) = RigidBody.MassProperties;
-        Log.Info(Invariant($"[Drone] Automatic mass properties restored: mass={RigidBody.Mass}, centerOfMass={center}, inertiaTensor={inertia}"));
+        Log.Info(
+            Invariant(
+                $"[Drone] Automatic mass properties restored: mass={RigidBody.Mass}, centerOfMass={center}, inertiaTensor={inertia}"
+            )
+        );
     }
 }

@@ -17,7 +17,15 @@ public sealed partial class DroneController
     public bool AutoInitializeOnStart { private get; init; }
 
     /// <summary>Makes a flying drone of an assembly and its rig.</summary>
-    public void InitializeWithAssembly(DroneAssemblyData assemblyData, DroneAssemblyView assemblyView, MapSceneContext mapSceneContext, IInputHandler inputHandler, HUDInputReader hudInputReader, ControlsMode initialControlsMode, bool snapToGround)
+    public void InitializeWithAssembly(
+        DroneAssemblyData assemblyData,
+        DroneAssemblyView assemblyView,
+        MapSceneContext mapSceneContext,
+        IInputHandler inputHandler,
+        HUDInputReader hudInputReader,
+        ControlsMode initialControlsMode,
+        bool snapToGround
+    )
     {
         (AssemblyData, _assemblyView) = (assemblyData, assemblyView);
         var stats = assemblyData.GetStats();
@@ -46,7 +54,15 @@ public sealed partial class DroneController
     }
 
     /// <summary>Binds every part of the drone. A second call does nothing.</summary>
-    public void Initialize(MapSceneContext mapSceneContext, DroneData data, IInputHandler inputHandler, HUDInputReader hudInputReader, IBatteryEngineModule? battery, SceneObject? raycastOrigin, bool snapToGround)
+    public void Initialize(
+        MapSceneContext mapSceneContext,
+        DroneData data,
+        IInputHandler inputHandler,
+        HUDInputReader hudInputReader,
+        IBatteryEngineModule? battery,
+        SceneObject? raycastOrigin,
+        bool snapToGround
+    )
     {
         if (_initialized)
             return;
@@ -55,7 +71,7 @@ public sealed partial class DroneController
         _battery = battery ?? new DefaultBatteryEngineModule(data, EngineData);
         _droneRbHandler ??= new DroneRbHandler(RigidBody, RigidBody.Mass);
         BindParts(_droneRbHandler, mapSceneContext.Bounds, raycastOrigin ?? Object);
-        BindHud(hudInputReader, snapToGround);
+        Hud?.Initialize(Data, Settings, EngineData, _input, hudInputReader, this, GroundStatus, snapToGround);
         TriggerDispatcher.Register(Flight);
         RegisterExecutionOrder(_droneRbHandler);
 
@@ -107,7 +123,11 @@ public sealed partial class DroneController
     private void ApplyMotors(Constructor.FlightStats motors)
     {
         (Settings.ThrottleFactor, Settings.ThrustFactor) = (motors.ThrottleFactor, motors.ThrustFactor);
-        (Settings.PitchFactor, Settings.YawFactor, Settings.RollFactor) = (motors.PitchFactor, motors.YawFactor, motors.RollFactor);
+        (Settings.PitchFactor, Settings.YawFactor, Settings.RollFactor) = (
+            motors.PitchFactor,
+            motors.YawFactor,
+            motors.RollFactor
+        );
     }
 
     private void BindParts(DroneRbHandler rbHandler, MapBounds bounds, SceneObject raycastOrigin)
@@ -118,16 +138,21 @@ public sealed partial class DroneController
         Flight.Initialize(Data, rbHandler, InputHandler, Sounds);
         Telemetry.Initialize(Data, rbHandler, FlightStatsConfig);
         GroundStatus.Initialize(Data, raycastOrigin);
-        EngineBehaviour.Initialize(Data, InputHandler, Sounds, EngineData, FlightStatsConfig, _battery, _assemblyView?.PropellersView ?? []);
+        EngineBehaviour.Initialize(
+            Data,
+            InputHandler,
+            Sounds,
+            EngineData,
+            FlightStatsConfig,
+            _battery,
+            _assemblyView?.PropellersView ?? []
+        );
         Sounds.Initialize();
 
         var gadgets = _assemblyView?.GetParts<DroneGadgetView>() ?? [];
-        Flight.SetIgnoredDamageColliders(gadgets.SelectMany(gadget => gadget.Object.GetAllInChildren<Collider>(includeInactive: true)));
-    }
-
-    private void BindHud(HUDInputReader hudInputReader, bool snapToGround)
-    {
-        Hud?.Initialize(Data, Settings, EngineData, _input, hudInputReader, this, GroundStatus, snapToGround);
+        Flight.SetIgnoredDamageColliders(
+            gadgets.SelectMany(gadget => gadget.Object.GetAllInChildren<Collider>(includeInactive: true))
+        );
     }
 
     // The ground is sensed before the flight model asks, and a new load counts only after the step's forces.

@@ -44,6 +44,8 @@ public sealed partial class DroneController : Component, IStartable, IFrameTick,
 
     public required DroneInteractionBehaviour Interactions { private get; init; }
 
+    public DroneHUD? Hud { private get; init; }
+
     /// <summary>Shows the telemetry overlay.</summary>
     public bool UseDebug { private get; init; }
 
@@ -65,7 +67,8 @@ public sealed partial class DroneController : Component, IStartable, IFrameTick,
 
     public float GetTotalWeight() => _droneRbHandler?.Weight ?? 0;
 
-    public void AddWeight(float additionalWeight, WeightStrategy strategy) => _droneRbHandler?.AddWeight(additionalWeight, strategy);
+    public void AddWeight(float additionalWeight, WeightStrategy strategy) =>
+        _droneRbHandler?.AddWeight(additionalWeight, strategy);
 
     public void StartForcedBatteryDischarge() => _battery.StartForcedDischarge();
 
@@ -96,9 +99,11 @@ public sealed partial class DroneController : Component, IStartable, IFrameTick,
 
     public void RegisterInteraction(IDroneInteraction interaction) => Interactions.RegisterInteraction(interaction);
 
-    public void UnregisterInteraction(IDroneInteraction interaction) => ShowInteractionButton(Interactions.UnregisterInteraction(interaction));
+    public void UnregisterInteraction(IDroneInteraction interaction) =>
+        ShowInteractionButton(Interactions.UnregisterInteraction(interaction));
 
-    public void SetInteractionAvailable(IDroneInteraction interaction, bool available) => ShowInteractionButton(Interactions.SetInteractionAvailable(interaction, available));
+    public void SetInteractionAvailable(IDroneInteraction interaction, bool available) =>
+        ShowInteractionButton(Interactions.SetInteractionAvailable(interaction, available));
 
     void IFrameTick.OnFrame()
     {
@@ -119,7 +124,11 @@ public sealed partial class DroneController : Component, IStartable, IFrameTick,
 
     private void CheckAndUpdateGadget()
     {
-        if (_netGadgetView is { GadgetEnabled: false } net && MassPropertiesLocked && DistanceToGround >= net.HeightToEnable)
+        if (
+            _netGadgetView is { GadgetEnabled: false } net
+            && MassPropertiesLocked
+            && DistanceToGround >= net.HeightToEnable
+        )
             net.EnableNetGadget();
     }
 

@@ -35,7 +35,11 @@ public sealed class DroneRbHandler : IExecuteOnFixedUpdate
 
         ResetPendingWeight();
         Rb.Mass += pending;
-        Log.Info(FormattableString.Invariant($"[{nameof(DroneRbHandler)}] Delayed weight applied for:{Rb.Object.Name}! weight:{Weight} _pendingWeight:{pending}"));
+        Log.Info(
+            FormattableString.Invariant(
+                $"[{nameof(DroneRbHandler)}] Delayed weight applied for:{Rb.Object.Name}! weight:{Weight} _pendingWeight:{pending}"
+            )
+        );
     }
 
     public void ResetPendingWeight() => _pendingWeight = null;

@@ -23,10 +23,17 @@ public sealed class ContactTests : IDisposable
     public void A_fast_body_never_passes_a_thin_wall_and_reports_its_approach_speed(bool isMesh)
     {
         var at = new Vector3(180, 20, 200);
-        var wall = _bench.Place<Collider>(isMesh ? new MeshCollider(PhysicsBench.Sheet(5)) : new BoxCollider(new Vector3(10, 10, 0.03f)), at);
+        var wall = _bench.Place<Collider>(
+            isMesh ? new MeshCollider(PhysicsBench.Sheet(5)) : new BoxCollider(new Vector3(10, 10, 0.03f)),
+            at
+        );
         for (var i = 0; i < Throws; i++)
         {
-            _bench.Throw(at + new Vector3(Any(1), Any(1), Any(0.5f) - 2), Fast, Rotations.Euler(Any(180), Any(180), Any(180)));
+            _bench.Throw(
+                at + new Vector3(Any(1), Any(1), Any(0.5f) - 2),
+                Fast,
+                Rotations.Euler(Any(180), Any(180), Any(180))
+            );
             _bench.Game.Frames(30);
 
             Assert.True(Body.Position.Z < at.Z, $"Throw {i} passed the wall.");
@@ -91,7 +98,10 @@ public sealed class ContactTests : IDisposable
         target.Object.Add(new RigidBody { IsKinematic = true });
 
         Assert.Empty(After(() => { }));
-        Assert.Equal(["Net enters Target", "Net leaves Target"], After(() => target.Object.Position = new Vector3(1, -1, 0)));
+        Assert.Equal(
+            ["Net enters Target", "Net leaves Target"],
+            After(() => target.Object.Position = new Vector3(1, -1, 0))
+        );
         Assert.Equal(["Net enters Target"], After(() => target.Object.Position = -Vector3.UnitY));
         Assert.Equal(["Net leaves Target"], After(() => net.Enabled = false));
         Assert.Equal(["Net enters Target"], After(() => net.Enabled = true));

@@ -29,7 +29,12 @@ internal sealed class PhysicsBench : IDisposable
 
     public static Mesh Sheet(float halfSize) =>
         new(
-            [.. new Vector2[] { new(-1, -1), new(1, -1), new(1, 1), new(-1, 1) }.Select(corner => new Vertex { Position = new Vector3(corner * halfSize, 0) })],
+            [
+                .. new Vector2[] { new(-1, -1), new(1, -1), new(1, 1), new(-1, 1) }.Select(corner => new Vertex
+                {
+                    Position = new Vector3(corner * halfSize, 0),
+                }),
+            ],
             [0, 1, 2, 0, 2, 3]
         );
 

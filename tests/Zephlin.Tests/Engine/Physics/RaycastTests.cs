@@ -28,7 +28,8 @@ public sealed class RaycastTests : IDisposable
 
         Assert.False(_bench.Physics.Raycast(-Vector3.UnitZ, Vector3.UnitZ, 100, out _, except: _bench.Body.Object));
 
-        float Distance(Layers layers) => _bench.Physics.Raycast(Vector3.Zero, Vector3.UnitZ, 100, out var hit, layers) ? hit.Distance : -1;
+        float Distance(Layers layers) =>
+            _bench.Physics.Raycast(Vector3.Zero, Vector3.UnitZ, 100, out var hit, layers) ? hit.Distance : -1;
     }
 
     [Fact]
@@ -36,10 +37,19 @@ public sealed class RaycastTests : IDisposable
     {
         const int cells = 40;
         var heights = new HeightField(80, cells, (x, z) => 2 * MathF.Sin(x / 5) * MathF.Cos(z / 7) - 10);
-        var grid = Enumerable.Range(0, (cells + 1) * (cells + 1)).Select(i => (X: i % (cells + 1), Z: i / (cells + 1))).ToList();
+        var grid = Enumerable
+            .Range(0, (cells + 1) * (cells + 1))
+            .Select(i => (X: i % (cells + 1), Z: i / (cells + 1)))
+            .ToList();
         var mesh = new Mesh(
             [.. grid.Select(p => new Vertex { Position = heights.Point(p.X, p.Z) })],
-            [.. grid.Index().Where(p => p.Item is { X: < cells, Z: < cells }).SelectMany(p => new[] { 0, 1, cells + 2, 0, cells + 2, cells + 1 }.Select(corner => p.Index + corner))]
+            [
+                .. grid.Index()
+                    .Where(p => p.Item is { X: < cells, Z: < cells })
+                    .SelectMany(p =>
+                        new[] { 0, 1, cells + 2, 0, cells + 2, cells + 1 }.Select(corner => p.Index + corner)
+                    ),
+            ]
         );
         _bench.Place(new TerrainCollider(heights));
         _bench.Place(new MeshCollider(mesh) { Layer = Layers.Movers });
@@ -49,7 +59,11 @@ public sealed class RaycastTests : IDisposable
         {
             // Every other ray is plumb and on a seam.
             var origin = new Vector3(random.Next(-10, 10), -5, random.Next(-10, 10));
-            var direction = new Vector3(i % 2 * (6 * random.NextSingle() - 3), -1, i % 2 * (6 * random.NextSingle() - 3));
+            var direction = new Vector3(
+                i % 2 * (6 * random.NextSingle() - 3),
+                -1,
+                i % 2 * (6 * random.NextSingle() - 3)
+            );
             Assert.True(_bench.Physics.Raycast(origin, direction, 2000, out var ground, Layers.Default));
             Assert.True(_bench.Physics.Raycast(origin, direction, 2000, out var copy, Layers.Movers));
             Assert.Equal(heights.HeightAt(ground.Point.X, ground.Point.Z), ground.Point.Y, 1e-3f);

@@ -96,5 +96,6 @@ public sealed class RigidBodyTests : IDisposable
         Assert.Equal(Vector3.Zero, Body.Position);
     }
 
-    private static void AssertClose(float expected, float actual) => Assert.Equal(expected, actual, MathF.Abs(expected) / 1000);
+    private static void AssertClose(float expected, float actual) =>
+        Assert.Equal(expected, actual, MathF.Abs(expected) / 1000);
 }

@@ -29,7 +29,15 @@ public sealed class DroneEngineBehaviour : Component, IExecuteOnUpdate, IExecute
 
     private bool IsBatteryInUseAndEmpty => Settings.Battery.Enabled && _battery.IsEmpty;
 
-    public void Initialize(DroneData drone, DroneInputHandler inputHandler, IDroneSounds sounds, DroneEngineData engineData, FlightStatsConfig flightStatsConfig, IBatteryEngineModule battery, DronePropellerView[] propellersView)
+    public void Initialize(
+        DroneData drone,
+        DroneInputHandler inputHandler,
+        IDroneSounds sounds,
+        DroneEngineData engineData,
+        FlightStatsConfig flightStatsConfig,
+        IBatteryEngineModule battery,
+        DronePropellerView[] propellersView
+    )
     {
         (_drone, _inputHandler, _sounds, _engine) = (drone, inputHandler, sounds, engineData);
         (_flightStatsConfig, _battery, _propellersView) = (flightStatsConfig, battery, propellersView);
@@ -81,7 +89,10 @@ public sealed class DroneEngineBehaviour : Component, IExecuteOnUpdate, IExecute
     private void UpdateEngine(StatValue stats)
     {
         _engine.EngineTarget = _battery.IsEmpty ? 0 : MathF.Min(MathF.Abs(_engine.EngineTarget), 1);
-        _engine.Engine = stats.Filter(_engine.Engine, stats.Amplitude * Scalar.Clamp01(_engine.EngineTarget + stats.Offset));
+        _engine.Engine = stats.Filter(
+            _engine.Engine,
+            stats.Amplitude * Scalar.Clamp01(_engine.EngineTarget + stats.Offset)
+        );
         if (_engine is { Engine: < Silence, EngineTarget: 0 })
             _engine.Engine = 0;
 

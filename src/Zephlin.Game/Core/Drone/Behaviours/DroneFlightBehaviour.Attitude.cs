@@ -26,7 +26,8 @@ public sealed partial class DroneFlightBehaviour
         var rate = new Vector3(Shortest(turned.X), 0, Shortest(turned.Z)) / GameClock.StepDuration;
         return Hold(TargetTilt(mode) - _currentAngle, rate) with { Y = _inputTorque.Y };
 
-        static float Shortest(float degrees) => Scalar.WrapDegrees(degrees) is > -FlipDegrees and < FlipDegrees and var turn ? turn : 0;
+        static float Shortest(float degrees) =>
+            Scalar.WrapDegrees(degrees) is > -FlipDegrees and < FlipDegrees and var turn ? turn : 0;
     }
 
     private float ArcadeYaw(ArcadeModeSettings mode)
@@ -36,7 +37,10 @@ public sealed partial class DroneFlightBehaviour
         return (mode.YawMode, mode.YawPriority) switch
         {
             (YawIntegrationMode.Additive, _) => turn + manual,
-            (YawIntegrationMode.Exclusive, YawPriorityMode.Auto) => MathF.Abs(_inputTorque.Z) > ActiveStick && mode.CoordinatedTurn > LeastCoordinatedTurn ? turn : manual,
+            (YawIntegrationMode.Exclusive, YawPriorityMode.Auto) => MathF.Abs(_inputTorque.Z) > ActiveStick
+            && mode.CoordinatedTurn > LeastCoordinatedTurn
+                ? turn
+                : manual,
             (YawIntegrationMode.Exclusive, YawPriorityMode.Manual) => MathF.Abs(manual) > ActiveStick ? manual : turn,
             _ => 0,
         };
@@ -45,7 +49,11 @@ public sealed partial class DroneFlightBehaviour
     private Vector3 HorizonTorque(HorizonModeSettings mode)
     {
         var rate = _rb.Rotation.Unrotate(_rb.AngularVelocity) * Scalar.RadiansToDegrees;
-        var levelling = Vector3.Clamp(Hold(LevelError(_rb.Rotation, rate) + TargetTilt(mode), rate), -Vector3.One, Vector3.One);
+        var levelling = Vector3.Clamp(
+            Hold(LevelError(_rb.Rotation, rate) + TargetTilt(mode), rate),
+            -Vector3.One,
+            Vector3.One
+        );
         var deflection = MathF.Max(MathF.Abs(_inputTorque.X), MathF.Abs(_inputTorque.Z));
         return Vector3.Lerp(levelling, _inputTorque, AcroBlend(deflection, mode)) with { Y = _inputTorque.Y };
     }
@@ -53,7 +61,8 @@ public sealed partial class DroneFlightBehaviour
     private Vector3 TargetTilt(FbwModeSettings mode) => _inputTorque * new Vector3(mode.PitchAngle, 0, mode.RollAngle);
 
     /// <summary>A spring on the error in degrees, and a damper on the rate in degrees per second.</summary>
-    private Vector3 Hold(Vector3 error, Vector3 rate) => error * _settings.ResponseFactor - rate * (_settings.DampResponseFactor * DampResponseScale);
+    private Vector3 Hold(Vector3 error, Vector3 rate) =>
+        error * _settings.ResponseFactor - rate * (_settings.DampResponseFactor * DampResponseScale);
 
     /// <summary>The turn that levels the drone, as axis times degrees in its own axes.</summary>
     private static Vector3 LevelError(Quaternion rotation, Vector3 rate)
@@ -67,7 +76,8 @@ public sealed partial class DroneFlightBehaviour
             return Vector3.Zero;
 
         // Exactly upside down every way round is as short: go on the way that it is turning.
-        return 180 * (rate.Horizontal().LengthSquared() < 1e-12f ? Vector3.UnitX : rate.Horizontal().NormalizedOrZero());
+        return 180
+            * (rate.Horizontal().LengthSquared() < 1e-12f ? Vector3.UnitX : rate.Horizontal().NormalizedOrZero());
     }
 
     private static float AcroBlend(float deflection, HorizonModeSettings mode)

@@ -30,7 +30,11 @@ public sealed partial class DroneFlightBehaviour : ITriggerEnterHandler, ICollis
     void ICollisionListener.OnCollisionEnter(in Collision collision)
     {
         // The body falls and lands for a few steps before it is bound.
-        if (_settings is not { BodyCollision: { Enabled: true } impact } || !CanBeDamaged || !HasDroneBodyContact(collision))
+        if (
+            _settings is not { BodyCollision: { Enabled: true } impact }
+            || !CanBeDamaged
+            || !HasDroneBodyContact(collision)
+        )
             return;
 
         var speed = collision.RelativeVelocity.Length();

@@ -10,7 +10,10 @@ public sealed partial class DroneFlightBehaviour : Component, IExecuteOnFixedUpd
     private const float ThrustAssistFromDegrees = 15;
 
     private const BodyConstraints LandedConstraints =
-        BodyConstraints.FreezePositionX | BodyConstraints.FreezePositionZ | BodyConstraints.FreezeRotationX | BodyConstraints.FreezeRotationZ;
+        BodyConstraints.FreezePositionX
+        | BodyConstraints.FreezePositionZ
+        | BodyConstraints.FreezeRotationX
+        | BodyConstraints.FreezeRotationZ;
 
     private DroneInputHandler _inputHandler = null!;
     private IDroneSounds _sounds = null!;
@@ -31,10 +34,25 @@ public sealed partial class DroneFlightBehaviour : Component, IExecuteOnFixedUpd
     private float G => Host.Physics.Gravity.Length();
 
     /// <summary>Binds the behaviour. The body's damping and constraints at this moment are the ones it returns to.</summary>
-    public void Initialize(DroneData data, DroneRbHandler rbHandler, DroneInputHandler inputHandler, IDroneSounds sounds)
+    public void Initialize(
+        DroneData data,
+        DroneRbHandler rbHandler,
+        DroneInputHandler inputHandler,
+        IDroneSounds sounds
+    )
     {
-        (_settings, _status, _rb, _inputHandler, _sounds) = (data.Settings, data.Status, rbHandler.Rb, inputHandler, sounds);
-        (_originalLinearDamping, _originalAngularDamping, _originalConstraints) = (_rb.LinearDamping, _rb.AngularDamping, _rb.Constraints);
+        (_settings, _status, _rb, _inputHandler, _sounds) = (
+            data.Settings,
+            data.Status,
+            rbHandler.Rb,
+            inputHandler,
+            sounds
+        );
+        (_originalLinearDamping, _originalAngularDamping, _originalConstraints) = (
+            _rb.LinearDamping,
+            _rb.AngularDamping,
+            _rb.Constraints
+        );
     }
 
     public void OnFixedUpdate()
@@ -57,7 +75,9 @@ public sealed partial class DroneFlightBehaviour : Component, IExecuteOnFixedUpd
         else
             AddAcroMovementForces();
         if (!_status.Grounded)
-            _rb.AddRelativeTorque(TorqueShares() * new Vector3(_settings.PitchFactor, _settings.YawFactor, _settings.RollFactor));
+            _rb.AddRelativeTorque(
+                TorqueShares() * new Vector3(_settings.PitchFactor, _settings.YawFactor, _settings.RollFactor)
+            );
         _lastAngle = _currentAngle;
     }
 
@@ -89,7 +109,8 @@ public sealed partial class DroneFlightBehaviour : Component, IExecuteOnFixedUpd
         _status.ResetFlightStatus();
     }
 
-    private void RestoreDamping() => (_rb.LinearDamping, _rb.AngularDamping) = (_originalLinearDamping, _originalAngularDamping);
+    private void RestoreDamping() =>
+        (_rb.LinearDamping, _rb.AngularDamping) = (_originalLinearDamping, _originalAngularDamping);
 
     /// <summary>On the ground the drone can only lift off: it neither slides nor tips.</summary>
     private void HoldWhileLanded()
@@ -111,16 +132,24 @@ public sealed partial class DroneFlightBehaviour : Component, IExecuteOnFixedUpd
         var hover = _rb.Mass / _settings.ThrottleFactor;
         if (throttle < MidStick - _settings.DeadZoneHT)
             return hover * Scalar.Clamp01(throttle / MidStick);
-        return throttle < MidStick + _settings.DeadZoneHT ? hover : Scalar.Lerp(hover, _settings.ThrottleFactor, throttle / MidStick - 1);
+        return throttle < MidStick + _settings.DeadZoneHT
+            ? hover
+            : Scalar.Lerp(hover, _settings.ThrottleFactor, throttle / MidStick - 1);
     }
 
     /// <summary>Lift leans with the drone, as on a real one.</summary>
     private void AddAcroMovementForces()
     {
-        _rb.AddRelativeForce(_inputForce * new Vector3(_settings.ThrustFactor, _settings.ThrottleFactor, _settings.ThrustFactor) * G);
-        AddHeadingThrust(_settings.Manual.ThrustAssist * Lean(_currentAngle.X), _settings.Manual.ThrustAssist * Lean(-_currentAngle.Z));
+        _rb.AddRelativeForce(
+            _inputForce * new Vector3(_settings.ThrustFactor, _settings.ThrottleFactor, _settings.ThrustFactor) * G
+        );
+        AddHeadingThrust(
+            _settings.Manual.ThrustAssist * Lean(_currentAngle.X),
+            _settings.Manual.ThrustAssist * Lean(-_currentAngle.Z)
+        );
 
-        static float Lean(float degrees) => MathF.Abs(degrees) > ThrustAssistFromDegrees ? MathF.Sin(degrees * Scalar.DegreesToRadians) : 0;
+        static float Lean(float degrees) =>
+            MathF.Abs(degrees) > ThrustAssistFromDegrees ? MathF.Sin(degrees * Scalar.DegreesToRadians) : 0;
     }
 
     /// <summary>Lift stays vertical, and the sticks push the drone along the horizon.</summary>

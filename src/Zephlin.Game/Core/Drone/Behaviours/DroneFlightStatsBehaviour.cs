@@ -39,11 +39,14 @@ public sealed class DroneFlightStatsBehaviour : Component, IExecuteOnFixedUpdate
     }
 
     /// <summary>Filters the short way round.</summary>
-    private static float FilterAngle(StatValue stat, float current, float target) => stat.Filter(current, current + Scalar.WrapDegrees(target - current));
+    private static float FilterAngle(StatValue stat, float current, float target) =>
+        stat.Filter(current, current + Scalar.WrapDegrees(target - current));
 
     /// <summary>The degrees by which one vector must turn anticlockwise to lie along another.</summary>
     private static float SignedAngle(Vector2 from, Vector2 to) =>
-        from.LengthSquared() * to.LengthSquared() < 1e-30f ? 0 : MathF.Atan2(from.X * to.Y - from.Y * to.X, Vector2.Dot(from, to)) * Scalar.RadiansToDegrees;
+        from.LengthSquared() * to.LengthSquared() < 1e-30f
+            ? 0
+            : MathF.Atan2(from.X * to.Y - from.Y * to.X, Vector2.Dot(from, to)) * Scalar.RadiansToDegrees;
 
     private static float NumberOrZero(float value) => float.IsNaN(value) ? 0 : value;
 
@@ -52,7 +55,8 @@ public sealed class DroneFlightStatsBehaviour : Component, IExecuteOnFixedUpdate
         var heading = euler.Y < 0 ? euler.Y + 360 : euler.Y;
         _stats.Heading = FilterAngle(_c.Heading, _stats.Heading, _c.Heading.Scale(heading)) % 360;
 
-        var turnRate = FilterAngle(_c.TurnRate, _stats.TurnRate, _c.TurnRate.Scale(spin.Y - RollShareOfTurn * spin.Z)) % 360;
+        var turnRate =
+            FilterAngle(_c.TurnRate, _stats.TurnRate, _c.TurnRate.Scale(spin.Y - RollShareOfTurn * spin.Z)) % 360;
         _stats.TurnRate = NumberOrZero(MathF.Round(turnRate * 100 + 0.5f) / 100);
 
         _stats.Roll = FilterAngle(_c.Roll, _stats.Roll, euler.Z + _c.Roll.Offset) % 360;

@@ -23,7 +23,8 @@ public sealed class DroneGroundStatusBehaviour : Component, IExecuteOnFixedUpdat
 
     public bool EnableDebug { get; init; }
 
-    public void Initialize(DroneData data, SceneObject raycastOrigin) => (_drone, _raycastOrigin) = (data, raycastOrigin);
+    public void Initialize(DroneData data, SceneObject raycastOrigin) =>
+        (_drone, _raycastOrigin) = (data, raycastOrigin);
 
     public void OnFixedUpdate() => UpdateGroundInfo();
 
@@ -65,7 +66,11 @@ public sealed class DroneGroundStatusBehaviour : Component, IExecuteOnFixedUpdat
             await Host.Loop.NextStep(Destroyed);
         }
 
-        Log.Error(FormattableString.Invariant($"[{nameof(DroneGroundStatusBehaviour)}] Ground status wasn't ready. Grounded={_drone.Status.Grounded}, Distance={DistanceToGround}"));
+        Log.Error(
+            FormattableString.Invariant(
+                $"[{nameof(DroneGroundStatusBehaviour)}] Ground status wasn't ready. Grounded={_drone.Status.Grounded}, Distance={DistanceToGround}"
+            )
+        );
         return false;
     }
 
@@ -81,9 +86,13 @@ public sealed class DroneGroundStatusBehaviour : Component, IExecuteOnFixedUpdat
     private void UpdateGroundInfo()
     {
         _drone.Status.Grounded = Cast(_raycastOrigin, -Object.Up, GroundThreshold, out _);
-        DistanceToGround = Cast(_raycastOrigin, -Vector3.UnitY, MaxRayDistance, out var below) ? MathF.Max(0, below.Distance - GroundThreshold) : float.PositiveInfinity;
+        DistanceToGround = Cast(_raycastOrigin, -Vector3.UnitY, MaxRayDistance, out var below)
+            ? MathF.Max(0, below.Distance - GroundThreshold)
+            : float.PositiveInfinity;
         if (EnableDebug)
-            Log.Info(FormattableString.Invariant($"[Drone] Dist={DistanceToGround:F2}, Grounded={_drone.Status.Grounded}"));
+            Log.Info(
+                FormattableString.Invariant($"[Drone] Dist={DistanceToGround:F2}, Grounded={_drone.Status.Grounded}")
+            );
     }
 
     private bool Cast(SceneObject origin, Vector3 direction, float length, out RayHit hit) =>

@@ -35,10 +35,16 @@ public sealed class FlightStatsOverlay : BaseView
         var box = new Column(Gap.Tiny) { new Label("Drone Stats", Theme.Strong) };
         foreach (var readout in _readouts)
             box.Add(readout);
-        Add(box.Filled(Theme.Scrim).Padded(Gap.Medium).Spaced(Gap.Medium).Sized(BoxWidth).Aligned(Align.Start, Align.Center));
+        Add(
+            box.Filled(Theme.Scrim)
+                .Padded(Gap.Medium)
+                .Spaced(Gap.Medium)
+                .Sized(BoxWidth)
+                .Aligned(Align.Start, Align.Center)
+        );
     }
 
-    public void Refresh()
+    protected override void OnFrame()
     {
         foreach (var (readout, (name, read)) in _readouts.Zip(Lines))
             readout.Text = $"{name}: {read(_stats).ToString("F1", CultureInfo.InvariantCulture)}";

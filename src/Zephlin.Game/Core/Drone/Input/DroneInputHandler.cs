@@ -30,7 +30,8 @@ public sealed class DroneInputHandler : Component, IExecuteOnUpdate
 
     public bool ClampInput { get; init; } = true;
 
-    public void Initialize(DroneData data, DroneRbHandler rbHandler, IInputHandler input) => (_drone, _rbHandler, _input) = (data, rbHandler, input);
+    public void Initialize(DroneData data, DroneRbHandler rbHandler, IInputHandler input) =>
+        (_drone, _rbHandler, _input) = (data, rbHandler, input);
 
     /// <summary>Lateral thrust (x), throttle (y) and forward thrust (z).</summary>
     public Vector3 GetInputForce() => _inputForce;
@@ -88,8 +89,16 @@ public sealed class DroneInputHandler : Component, IExecuteOnUpdate
 
     private void ApplyInput(InputSnapshot input)
     {
-        _inputTorque = new Vector3(PitchAxisFactor * input.Pitch, YawAxisFactor * input.Yaw, -RollAxisFactor * input.Roll);
-        _inputForce = new Vector3(ThrustLateralAxisFactor * input.ThrustLateral, MapThrottle(input.Throttle), ThrustForwardAxisFactor * input.ThrustForward);
+        _inputTorque = new Vector3(
+            PitchAxisFactor * input.Pitch,
+            YawAxisFactor * input.Yaw,
+            -RollAxisFactor * input.Roll
+        );
+        _inputForce = new Vector3(
+            ThrustLateralAxisFactor * input.ThrustLateral,
+            MapThrottle(input.Throttle),
+            ThrustForwardAxisFactor * input.ThrustForward
+        );
         if (!ClampInput)
             return;
 
@@ -113,7 +122,14 @@ public sealed class DroneInputHandler : Component, IExecuteOnUpdate
         return MathF.Abs(throttle) < settings.DeadZoneHT ? hover : throttle + hover;
     }
 
-    private readonly record struct InputSnapshot(float Pitch, float Yaw, float Roll, float Throttle, float ThrustLateral, float ThrustForward);
+    private readonly record struct InputSnapshot(
+        float Pitch,
+        float Yaw,
+        float Roll,
+        float Throttle,
+        float ThrustLateral,
+        float ThrustForward
+    );
 
     private readonly record struct DelayedInputSnapshot(double ApplyAt, InputSnapshot Input);
 }

@@ -29,7 +29,9 @@ public sealed class BatteryPartEngineModule : IBatteryEngineModule
         if (_currentCapacity <= 0)
             return;
 
-        var rate = _engineData.IsForcedBatteryDischargeActive ? _stats.TotalCapacity * _stats.ForcedConsumptionPercentPerSecond / 100 : _stats.ConsumptionPerSecond;
+        var rate = _engineData.IsForcedBatteryDischargeActive
+            ? _stats.TotalCapacity * _stats.ForcedConsumptionPercentPerSecond / 100
+            : _stats.ConsumptionPerSecond;
         SetCharge(Math.Max(0, _currentCapacity - rate * deltaTime), rate);
     }
 

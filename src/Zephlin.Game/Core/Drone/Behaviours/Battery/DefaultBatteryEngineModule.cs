@@ -33,7 +33,11 @@ public sealed class DefaultBatteryEngineModule : IBatteryEngineModule
             _engine.Battery = 0;
 
         CurrentNormalized = _engine.Battery / _config.Stats.Amplitude;
-        Log.Info(FormattableString.Invariant($"battery values Battery:{_engine.Battery} BatteryTarget:{_engine.BatteryTarget} BatteryFlow:{_engine.BatterylFlow} currentNormalized:{CurrentNormalized}"));
+        Log.Info(
+            FormattableString.Invariant(
+                $"battery values Battery:{_engine.Battery} BatteryTarget:{_engine.BatteryTarget} BatteryFlow:{_engine.BatterylFlow} currentNormalized:{CurrentNormalized}"
+            )
+        );
     }
 
     public void StartForcedDischarge() => throw new NotSupportedException();

@@ -1,0 +1,81 @@
+using Zephlin.Scripts.Extensions;
+
+namespace Zephlin.Scripts.Core.Constructor;
+
+// The stored record: read once for each lobby load, and written whole after every change.
+public sealed partial class DroneConstructorEntity
+{
+    public const string CONSTRUCTOR_STORAGE_KEY = "CONSTRUCTOR_STORAGE_KEY";
+
+    private DroneConstructorStorageData _storageData = new();
+
+    private static string GenerateAssemblyId() => StringExtensions.GenerateId();
+
+    private async Task LoadAssembliesFromStorageAsync()
+    {
+        if (_profile.TryGetStorageData<DroneConstructorStorageData>(CONSTRUCTOR_STORAGE_KEY, out var stored))
+            _storageData = stored;
+        if (_storageData.Assemblies is not { Count: > 0 })
+            await CreateDefaultRecordsAsync();
+
+        _assemblies.Clear();
+        foreach (var (_, record) in _storageData.Assemblies ?? [])
+        {
+            if (
+                record is { AssemblyId.Length: > 0 }
+                && DroneAssemblyData.FromSaveData(record, _catalog) is { } assembly
+                && assembly.IsValid()
+            )
+                _assemblies[assembly.AssemblyId] = assembly;
+            else
+                Log.Error($"Skipped invalid assembly with id:{record?.AssemblyId}");
+        }
+
+        _currentAssemblyId = Find(_storageData.LastAssemblyId)?.AssemblyId ?? _assemblies.Keys.FirstOrDefault();
+    }
+
+    private async Task CreateDefaultRecordsAsync()
+    {
+        var templates = _catalog.GetDefaultAssemblies();
+        if (templates.Count == 0)
+        {
+            Log.Error("[DroneConstructorEntity] Default assemblies not configured");
+            return;
+        }
+
+        List<DroneAssemblySaveData> records = [];
+        foreach (var template in templates)
+        {
+            var record = template.ToSaveData(GenerateAssemblyId());
+            if (IsDefaultSaveDataValid(record))
+                records.Add(record);
+            else
+                Log.Error($"[DroneConstructorEntity] Invalid default assembly: {template.DisplayName}");
+        }
+
+        if (records.Count == 0)
+            Log.Error("[DroneConstructorEntity] No valid default assemblies created");
+        else
+            await StoreAsync(records, records[0].AssemblyId);
+    }
+
+    private bool IsDefaultSaveDataValid(DroneAssemblySaveData record) =>
+        _catalog.Get<DroneFrameConfig>(record.FrameId) is not null
+        && (record.Parts ?? []).All(group =>
+            (group.Value ?? []).All(id => _catalog.Get<BaseDronePartConfig>(id)?.PartTypeId == group.Key)
+        );
+
+    private Task SaveDataToStorageAsync() =>
+        StoreAsync(_assemblies.Values.Select(assembly => assembly.ToSaveData()), _currentAssemblyId);
+
+    private Task StoreAsync(IEnumerable<DroneAssemblySaveData> records, string? lastAssemblyId)
+    {
+        _storageData.Assemblies = records.ToDictionary(
+            record => record.AssemblyId!,
+            DroneAssemblySaveData? (record) => record
+        );
+        _storageData.LastAssemblyId = lastAssemblyId;
+        _profile.SetStorageData(CONSTRUCTOR_STORAGE_KEY, _storageData);
+        return _profile.SaveAsync();
+    }
+}
