@@ -7,32 +7,29 @@ namespace Zephlin.Content.Drones;
 /// <summary>The studio in which the lobby shows the pilot's drone.</summary>
 internal static class LobbyScene
 {
-    private const float CameraDistanceMetres = 9;
-
     public static IEnumerable<float> Build(SceneObject root)
     {
         root.Add(
             new Daylight
             {
-                SunDirection = Vector3.Normalize(new Vector3(-0.15f, 0.8f, 0.6f)),
+                SunDirection = Vector3.Normalize(new Vector3(0.75f, 0.85f, 0.25f)),
                 SunColor = Color.Hex(0xFFF8EE),
-                SunIntensity = 1.15f,
-                SkyAmbient = Color.Hex(0xC4D0E4),
-                GroundAmbient = Color.Hex(0x9A9CA6),
+                SunIntensity = 1.25f,
+                SkyAmbient = Color.Hex(0xA6B4CC),
+                Zenith = Color.Hex(0xB8C8E0),
+                GroundAmbient = Color.Hex(0x8A8C98),
             }
         );
 
         var container = root.AddChild("Assembly container");
         var pivot = root.AddChild("Camera pivot");
-        pivot.LocalRotation = Rotations.Euler(pitch: 24, yaw: 215, roll: 0);
+        pivot.LocalRotation = Rotations.Euler(pitch: 27, yaw: 215, roll: 0);
         var camera = pivot
-            .AddChild("Preview camera", -Vector3.UnitZ * CameraDistanceMetres)
+            .AddChild("Preview camera")
             .Add(
                 new Camera
                 {
                     FieldOfView = 26,
-                    NearMetres = 5,
-                    FarMetres = 13,
                     Enabled = false,
                 }
             );

@@ -11,12 +11,12 @@ internal static class Workshop
     private const int TowsPerTile = 4;
     private const float WeaveTileMetres = 0.012f;
 
-    public static readonly Color Rubber = Color.Hex(0x23262B);
-    public static readonly Color Graphite = Color.Hex(0x464B54);
-    public static readonly Color Steel = Color.Hex(0xC4CAD2);
+    public static readonly Color Rubber = Color.Hex(0x2A2D33);
+    public static readonly Color Graphite = Color.Hex(0x4E545F);
+    public static readonly Color Steel = Color.Hex(0xAAB2BE);
     public static readonly Color Copper = Color.Hex(0xD07A3C);
     public static readonly Color Gold = Color.Hex(0xE6B850);
-    public static readonly Color Ivory = Color.Hex(0xF0F2F4);
+    public static readonly Color Ivory = Color.Hex(0xDEE2E8);
     public static readonly Color Orange = Color.Hex(0xFF8800);
     public static readonly Color Yellow = Color.Hex(0xFFCB2E);
     public static readonly Color Red = Color.Hex(0xE5383B);
@@ -104,6 +104,6 @@ internal static class Workshop
         var (x, y) = (u * TowsPerTile, v * TowsPerTile);
         var isWarp = ((int)x + (int)y) % TowsPerTile < 2;
         var ridge = MathF.Sin(MathF.PI * ((isWarp ? x : y) % 1));
-        return Color.Hex(0x4A4F58).Shaded((isWarp ? 0.78f : 0.56f) + 0.2f * ridge);
+        return Color.Hex(0x666C78).Shaded((isWarp ? 0.78f : 0.56f) + 0.2f * ridge);
     }
 }

@@ -1,3 +1,4 @@
+using Zephlin.Scripts.Core.Constructor.Views;
 using SkiaSharp;
 using Zephlin.Playtest.Driving;
 using Zephlin.Scripts.Core.Constructor;
@@ -23,7 +24,9 @@ internal static class PartPictures
         {
             var template = game.Await(game.Resolve<IAssetsLoader>().Load<Template<SceneObject>>(part.PrefabId))!;
             studio.AssemblyContainer.DestroyChildren();
-            studio.AssemblyContainer.AddChild(template.Create());
+            // A net is known by its bag, not by the roll that it travels in.
+            if (studio.AssemblyContainer.AddChild(template.Create()).Get<DroneNetGadgetView>() is { } net)
+                net.EnableNetGadget();
 
             using var picture = game.Frames().Picture(studio.RawTexture!);
             yield return (part.IconId, FitToTile(picture));

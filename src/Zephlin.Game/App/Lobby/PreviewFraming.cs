@@ -1,9 +1,6 @@
 namespace Zephlin.Scripts.Lobby;
 
-/// <summary>
-/// Sits on the pivot of an orbiting camera and makes a model of any size fill the square picture from every side. It
-/// scales the model rather than moving the camera, so that a small drone's shadows are as fine as a large one's.
-/// </summary>
+/// <summary>Sits on the pivot of an orbiting camera and makes a model of any size fill the square picture, from every side.</summary>
 /// <param name="subject">The parent of what is shown.</param>
 public sealed class PreviewFraming(SceneObject subject, Camera camera) : Component, ILateTick
 {
@@ -15,8 +12,8 @@ public sealed class PreviewFraming(SceneObject subject, Camera camera) : Compone
             return;
 
         _framedRevision = Host.Rendering.Revision;
-        subject.LocalScale = Vector3.One;
-        Frame(CollectPoints());
+        if (CollectPoints() is { Count: > 0 } points)
+            Frame(points);
     }
 
     private List<Vector3> CollectPoints()
@@ -25,7 +22,7 @@ public sealed class PreviewFraming(SceneObject subject, Camera camera) : Compone
         foreach (var renderer in subject.GetAllInChildren<MeshRenderer>().Where(renderer => renderer.Enabled))
         {
             foreach (var vertex in renderer.Mesh.Vertices)
-                points.Add(renderer.Object.ToWorld(vertex.Position) - subject.Position);
+                points.Add(renderer.Object.ToWorld(vertex.Position));
         }
 
         return points;
@@ -33,14 +30,11 @@ public sealed class PreviewFraming(SceneObject subject, Camera camera) : Compone
 
     private void Frame(List<Vector3> points)
     {
-        if (points.Count == 0)
-            return;
-
         var center = points.Aggregate(Box3.Empty, (box, point) => box.Including(point)).Center;
         var radius = points.Max(point => Vector3.Distance(point, center));
-        var radiusInView =
-            camera.Object.LocalPosition.Length() * MathF.Sin(camera.FieldOfView / 2 * Scalar.DegreesToRadians);
-        subject.LocalScale = new Vector3(radiusInView / radius);
-        Object.Position = subject.ToWorld(center);
+        var distance = radius / MathF.Sin(camera.FieldOfView / 2 * Scalar.DegreesToRadians);
+        Object.Position = center;
+        camera.Object.LocalPosition = -Vector3.UnitZ * distance;
+        (camera.NearMetres, camera.FarMetres) = (distance / 2, distance * 4);
     }
 }
