@@ -24,15 +24,7 @@ internal static class LobbyScene
         var container = root.AddChild("Assembly container");
         var pivot = root.AddChild("Camera pivot");
         pivot.LocalRotation = Rotations.Euler(pitch: 27, yaw: 215, roll: 0);
-        var camera = pivot
-            .AddChild("Preview camera")
-            .Add(
-                new Camera
-                {
-                    FieldOfView = 26,
-                    Enabled = false,
-                }
-            );
+        var camera = pivot.AddChild("Preview camera").Add(new Camera { FieldOfView = 26, Enabled = false });
         pivot.Add(new TestLobbyCameraOrbit { DragGain = 8 });
         pivot.Add(new PreviewFraming(container, camera));
 

@@ -40,7 +40,7 @@ internal sealed class IconsCommand : Command
         {
             using (picture)
             using (var file = picture.Encode(SKEncodedImageFormat.Webp, WebpQuality))
-                File.WriteAllBytes(Path.Combine(folder.FullName, iconId), file.ToArray());
+                File.WriteAllBytes(Path.Combine(folder.FullName, $"{iconId}.webp"), file.ToArray());
             Console.WriteLine(iconId);
         }
     }

@@ -1,7 +1,7 @@
-using Zephlin.Scripts.Core.Constructor.Views;
 using SkiaSharp;
 using Zephlin.Playtest.Driving;
 using Zephlin.Scripts.Core.Constructor;
+using Zephlin.Scripts.Core.Constructor.Views;
 using Zephlin.Scripts.Framework.Assets;
 using Zephlin.Scripts.Lobby;
 

@@ -17,7 +17,12 @@ public sealed class DroneConstructorTests
         var context = game.Resolve<ConstructorContext>();
 
         // Kilograms, ARCADE top speed in m/s, yaw in °/s and flight time in seconds.
-        double[][] expected = [[0.25, 8.5, 159, 406], [0.6, 18.1, 370, 295], [1.5, 11.7, 120, 500]];
+        double[][] expected =
+        [
+            [0.25, 8.5, 159, 406],
+            [0.6, 18.1, 370, 295],
+            [1.5, 11.7, 120, 500],
+        ];
         foreach (var (assembly, figures) in context.Assemblies.Value.Zip(expected))
         {
             var stats = assembly.GetStats();
@@ -54,7 +59,14 @@ public sealed class DroneConstructorTests
         var found = again.Resolve<ConstructorContext>().GetCurrentAssemblyFromId()!;
         Assert.Equal("Молния {0}", found.DisplayName);
         Assert.Equal(
-            ["frame_swift", .. Enumerable.Repeat("motor_5_race", 4), "camera_race", "battery_1300", "controller_sport", "net_light"],
+            [
+                "frame_swift",
+                .. Enumerable.Repeat("motor_5_race", 4),
+                "camera_race",
+                "battery_1300",
+                "controller_sport",
+                "net_light",
+            ],
             PartIds(found)
         );
     }
@@ -68,7 +80,10 @@ public sealed class DroneConstructorTests
 
         context.RemoveAssemblyCommand.Execute(ids[0]);
         context.CreateAssemblyWithFrameIdCommand.Execute("frame_bumblebee");
-        Assert.Equal([ids[1], ids[2], context.EditingAssemblyId.Value], context.Assemblies.Value.Select(drone => drone.AssemblyId));
+        Assert.Equal(
+            [ids[1], ids[2], context.EditingAssemblyId.Value],
+            context.Assemblies.Value.Select(drone => drone.AssemblyId)
+        );
 
         context.RemoveAssemblyCommand.Execute(context.EditingAssemblyId.Value!);
         Assert.Equal((ids[1], null), (context.CurrentAssemblyId.Value, context.EditingAssemblyId.Value));
@@ -102,7 +117,14 @@ public sealed class DroneConstructorTests
         game.Frames(5);
 
         Assert.Equal(
-            ["frame_swift", .. Enumerable.Repeat("motor_5_freestyle", 4), "camera_race", "battery_1800", "controller_sport", "net_light"],
+            [
+                "frame_swift",
+                .. Enumerable.Repeat("motor_5_freestyle", 4),
+                "camera_race",
+                "battery_1800",
+                "controller_sport",
+                "net_light",
+            ],
             PartIds(context.GetAssemblyById(lifter)!)
         );
         AssertShownAndStored(game, context.Assemblies.Value[0]);
@@ -125,7 +147,9 @@ public sealed class DroneConstructorTests
         profile.SetStorageData(StorageKey, record.ToObject<DroneConstructorStorageData>());
         game.Await(profile.SaveAsync());
 
-        using var again = game.Restarted().ExpectError("Skipped invalid assembly with id:").ExpectError("Frame config not found: withdrawn");
+        using var again = game.Restarted()
+            .ExpectError("Skipped invalid assembly with id:")
+            .ExpectError("Frame config not found: withdrawn");
         var context = again.Resolve<ConstructorContext>();
         Assert.Same(Assert.Single(context.Assemblies.Value), context.GetCurrentAssemblyFromId());
         Assert.False(context.GetAssemblyById("d")!.IsFlyable());
@@ -151,7 +175,8 @@ public sealed class DroneConstructorTests
     private static void Select(TestGame game, params string[] partIds)
     {
         foreach (var id in partIds)
-            game.Resolve<ConstructorContext>().SelectPartCommand.Execute(game.Resolve<IDronePartsCatalog>().Get<BaseDronePartConfig>(id)!);
+            game.Resolve<ConstructorContext>()
+                .SelectPartCommand.Execute(game.Resolve<IDronePartsCatalog>().Get<BaseDronePartConfig>(id)!);
     }
 
     private static string[] PartIds(DroneAssemblyData assembly) =>
@@ -167,10 +192,17 @@ public sealed class DroneConstructorTests
         );
 
         var context = game.Resolve<ConstructorContext>();
-        Assert.True(game.Resolve<IProfileRepository>().TryGetStorageData<DroneConstructorStorageData>(StorageKey, out var stored));
+        Assert.True(
+            game.Resolve<IProfileRepository>()
+                .TryGetStorageData<DroneConstructorStorageData>(StorageKey, out var stored)
+        );
         Assert.Equal(context.CurrentAssemblyId.Value, stored.LastAssemblyId);
         Assert.Equal(
-            JObject.FromObject(context.Assemblies.Value.ToDictionary(drone => drone.AssemblyId, drone => drone.ToSaveData())).ToString(),
+            JObject
+                .FromObject(
+                    context.Assemblies.Value.ToDictionary(drone => drone.AssemblyId, drone => drone.ToSaveData())
+                )
+                .ToString(),
             JObject.FromObject(stored.Assemblies!).ToString()
         );
     }
