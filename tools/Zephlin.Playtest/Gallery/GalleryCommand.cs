@@ -11,6 +11,7 @@ internal sealed class GalleryCommand : Command
     {
         ["shared"] = SharedScreens.Shoot,
         ["sign-in"] = SignInScreens.Shoot,
+        ["drones"] = DroneViews.Shoot,
         ["airfield"] = album => MapViews.Shoot(album, MapCatalog.Get(AirfieldMap.Key)),
     };
 

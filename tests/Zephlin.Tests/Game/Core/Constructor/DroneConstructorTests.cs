@@ -29,7 +29,7 @@ public sealed class DroneConstructorTests
             Assert.Equal(figures[0], stats.TotalMass, 0.0001);
             Assert.Equal(figures[1], stats.FlightStats.MaxArcadeSpeedMps, figures[1] * 0.05);
             Assert.Equal(figures[2], stats.FlightStats.EstimatedTurnSpeedDegPerSecond, figures[2] * 0.05);
-            Assert.Equal(figures[3], stats.BatteryStats.EstimatedLifetimeInSeconds, 1);
+            Assert.Equal(figures[3], stats.BatteryStats.EstimatedLifetimeInSeconds, tolerance: 1);
         }
 
         Assert.Equal(3, context.Assemblies.Value.Count);
