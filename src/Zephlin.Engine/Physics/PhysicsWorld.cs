@@ -91,6 +91,7 @@ public sealed class PhysicsWorld
         SyncBodies();
         Colliders.AdmitArrivals();
         Colliders.FollowMovers(travelled: true);
+        _solver.KeepOriginNear(_bodies[0].Body.Position);
         foreach (var body in _bodies)
             body.BeginStep(Gravity, duration);
         _solver.Step(duration);

@@ -16,6 +16,7 @@ internal sealed partial class DynamicBody(RigidBody body, Solver solver, Collide
     private readonly List<Collider> _neighbours = new(capacity: 64);
     private readonly List<Piece> _pieces = new(capacity: 128);
     private MassProperties? _massProperties;
+    private Vector3 _origin;
     private bool _isSolverStale = true;
 
     public RigidBody Body => body;
@@ -28,6 +29,8 @@ internal sealed partial class DynamicBody(RigidBody body, Solver solver, Collide
             return _massProperties ??= body.FixedMassProperties ?? MassProperties.Of(body.Mass, _solids);
         }
     }
+
+    private Vector3 SolvedCenter => _origin + (Vector3)_solverBody.Position;
 
     public void InvalidateMass() => (_massProperties, _isSolverStale) = (null, true);
 
@@ -80,7 +83,7 @@ internal sealed partial class DynamicBody(RigidBody body, Solver solver, Collide
             solid.Pivot = MassProperties.CenterOfMass;
         }
 
-        if (_isSolverStale)
+        if (_isSolverStale || _origin != solver.Origin)
             ResetSolverBody();
 
         var allowed = MotionAxes.All & ~(MotionAxes)body.Constraints;
@@ -95,30 +98,30 @@ internal sealed partial class DynamicBody(RigidBody body, Solver solver, Collide
 
     public void EndStep()
     {
-        if (HasPassedThroughScenery())
-            (_solverBody.Position, _solverBody.Velocity) = (body.WorldCenterOfMass, JVector.Zero);
-
+        StopAtCrossedScenery();
         var rotation = (Quaternion)_solverBody.Orientation;
         body.LinearVelocity = _solverBody.Velocity;
         body.AngularVelocity = _solverBody.AngularVelocity;
-        body.Advance((Vector3)_solverBody.Position - rotation.Rotate(MassProperties.CenterOfMass), rotation);
+        body.Advance(SolvedCenter - rotation.Rotate(MassProperties.CenterOfMass), rotation);
         PlaceColliders(travelled: true);
     }
 
     // A fast hit on a corner can spin the body out of the solver's grasp, but its centre never crosses a surface.
-    private bool HasPassedThroughScenery()
+    private void StopAtCrossedScenery()
     {
         if (_pieces.Count == 0)
-            return false;
+            return;
 
-        var path = new Ray(body.WorldCenterOfMass, (Vector3)_solverBody.Position - body.WorldCenterOfMass);
+        var path = new Ray(body.WorldCenterOfMass, SolvedCenter - body.WorldCenterOfMass);
         foreach (var neighbour in _neighbours)
         {
-            if (IsSolidScenery(neighbour) && neighbour.Raycast(path, 1) <= 1)
-                return true;
-        }
+            if (!IsSolidScenery(neighbour) || neighbour.Raycast(path, 1) > 1)
+                continue;
 
-        return false;
+            (_solverBody.Position, _solverBody.Velocity) = (path.Origin - _origin, JVector.Zero);
+            _touches.Add(_solids[0].Collider, neighbour);
+            return;
+        }
     }
 
     private static bool IsSolidScenery(Collider collider) => collider.IsSolid && collider.Body?.Dynamics is null;
@@ -132,8 +135,8 @@ internal sealed partial class DynamicBody(RigidBody body, Solver solver, Collide
             + JSymmetricMatrix.Outer(axes.Rotate(Vector3.UnitZ)) * (1 / moments.Z);
         _solverBody.SetMassInertia(inverse, 1 / body.Mass, setAsInverse: true);
         _solverBody.Orientation = body.Rotation;
-        _solverBody.Position = body.WorldCenterOfMass;
-        _isSolverStale = false;
+        _solverBody.Position = body.WorldCenterOfMass - solver.Origin;
+        (_origin, _isSolverStale) = (solver.Origin, false);
     }
 
     private void MakeSceneryInReachSolid(float duration)

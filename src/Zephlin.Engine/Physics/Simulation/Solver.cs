@@ -13,6 +13,7 @@ namespace Zephlin.Engine.Physics;
 internal sealed class Solver : INarrowPhaseFilter, IDisposable
 {
     private const float Friction = 0.7f;
+    private const float OriginRangeMetres = 8;
     private const int SceneryCapacity = 64;
 
     private readonly Jitter2.World _world = new() { Gravity = JVector.Zero };
@@ -29,6 +30,16 @@ internal sealed class Solver : INarrowPhaseFilter, IDisposable
     {
         _world.NarrowPhaseFilter = this;
         _world.NullBody.Friction = Friction;
+    }
+
+    /// <summary>The point of the world that the solver measures from. Far from it, its sweeps lose a contact now and then.</summary>
+    public Vector3 Origin { get; private set; }
+
+    /// <summary>Moves the origin to a point that has strayed from it.</summary>
+    public void KeepOriginNear(Vector3 point)
+    {
+        if (Vector3.Distance(point, Origin) > OriginRangeMetres)
+            Origin = Vector3.Round(point);
     }
 
     public SolverBody CreateBody()
@@ -68,14 +79,15 @@ internal sealed class Solver : INarrowPhaseFilter, IDisposable
     public void Need(in Piece piece)
     {
         var key = (piece.Collider, piece.Index);
+        var convex = piece.Shape.Moved(-Origin);
         var shape = _scenery.GetValueOrDefault(key).Shape;
-        if (shape is not null && shape.Shape != piece.Shape)
+        if (shape is not null && shape.Shape != convex)
         {
             RemoveShape(shape);
             shape = null;
         }
 
-        _scenery[key] = (shape ?? AddShape(_world.NullBody, piece.Collider, piece.Shape), _step);
+        _scenery[key] = (shape ?? AddShape(_world.NullBody, piece.Collider, convex), _step);
     }
 
     public void Step(float duration)

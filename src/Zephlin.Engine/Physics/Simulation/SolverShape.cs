@@ -8,7 +8,7 @@ internal sealed class SolverShape : RigidBodyShape
 {
     public Collider Collider { get; set; } = null!;
 
-    /// <summary>In the body's axes; in the world's for scenery.</summary>
+    /// <summary>In the body's axes; for scenery, from the solver's origin.</summary>
     public Convex Shape { get; set; }
 
     /// <summary>The body's centre of mass, which is the origin that the solver measures from.</summary>

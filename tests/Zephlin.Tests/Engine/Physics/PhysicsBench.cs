@@ -9,7 +9,7 @@ internal sealed class PhysicsBench : IDisposable
 
     public PhysicsBench(int fps = 250)
     {
-        Game = TestGame.Empty(new DriverOptions { Fps = fps });
+        Game = TestGame.Empty(new DriverOptions { Fps = fps, Assets = () => new AssetTable() });
         _scene = Game.Host.World.AddScene(new SceneObject("Scene"));
         var craft = _scene.AddChild("Craft");
         Body = craft.Add(new RigidBody { Mass = 0.5f });
