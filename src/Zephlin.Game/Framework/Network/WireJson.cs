@@ -1,3 +1,4 @@
+using System.Collections;
 using System.Globalization;
 using Newtonsoft.Json;
 using Newtonsoft.Json.Serialization;
@@ -13,7 +14,7 @@ public static class WireJson
         NullValueHandling = NullValueHandling.Ignore,
         DateParseHandling = DateParseHandling.None,
         CheckAdditionalContent = true,
-        Converters = [new ExactScalars()],
+        Converters = [new ExactTypes()],
     };
 
     public static string Write(object record) => JsonConvert.SerializeObject(record, Settings);
@@ -27,18 +28,27 @@ public static class WireJson
             _ => throw new JsonSerializationException($"The text holds no {typeof(T).Name}."),
         };
 
-    // Left to itself the library reads 5 as a name, 1 as a flag and "42" as a lap time of 42 days.
-    private sealed class ExactScalars : JsonConverter
+    // Left to itself the library reads 5 as a name, "" as a list and "42" as a lap time of 42 days.
+    private sealed class ExactTypes : JsonConverter
     {
         public override bool CanWrite => false;
 
         public override bool CanConvert(Type type) =>
-            type == typeof(int) || type == typeof(bool) || type == typeof(string) || type == typeof(TimeSpan);
+            type == typeof(int)
+            || type == typeof(bool)
+            || type == typeof(string)
+            || type == typeof(TimeSpan)
+            || IsList(type);
 
         public override object? ReadJson(JsonReader reader, Type type, object? existing, JsonSerializer serializer) =>
             reader.Value switch
             {
                 null when reader.TokenType == JsonToken.Null => existing,
+                null when reader.TokenType == JsonToken.StartArray && IsList(type) => ReadList(
+                    reader,
+                    type,
+                    serializer
+                ),
                 long number and >= int.MinValue and <= int.MaxValue when type == typeof(int) => (int)number,
                 bool flag when type == typeof(bool) => flag,
                 string text when type == typeof(string) => text,
@@ -48,6 +58,15 @@ public static class WireJson
 
         public override void WriteJson(JsonWriter writer, object? value, JsonSerializer serializer) =>
             throw new NotSupportedException();
+
+        private static bool IsList(Type type) => type.IsAssignableTo(typeof(IList));
+
+        private static object ReadList(JsonReader reader, Type type, JsonSerializer serializer)
+        {
+            var list = Activator.CreateInstance(type)!;
+            serializer.Populate(reader, list);
+            return list;
+        }
 
         private static TimeSpan? ReadDuration(string text) =>
             text.AsSpan().Count(':') == 2
