@@ -6,6 +6,8 @@ using Zephlin.Scripts.App.StateMachine;
 using Zephlin.Scripts.Core;
 using Zephlin.Scripts.Core.Constructor;
 using Zephlin.Scripts.Core.Constructor.UI;
+using Zephlin.Scripts.Core.Map.UI;
+using Zephlin.Scripts.Core.Missions.UI;
 using Zephlin.Scripts.UI;
 
 namespace Zephlin.Content;
@@ -70,6 +72,12 @@ public static class GameAssets
         AddView<GroupsJoinCreateScreenView>();
         AddView<GroupsEditScreenView>();
         AddView<GroupTransferPopUpScreenView>();
+
+        AddView<PauseHUDScreenView>();
+        AddView<RaceScreenView>();
+        AddView<CaptureDeliveryScreenView>();
+        AddView<SuccessFailureInfoScreenView>();
+        AddView<GameResultsScreenView>();
 
         void AddView<T>()
             where T : BaseScreenView, new() => table.AddTemplate<Widget>(typeof(T).Name, () => new T());

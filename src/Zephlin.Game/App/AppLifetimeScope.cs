@@ -3,6 +3,7 @@ using Zephlin.Scripts.App.Network.Auth;
 using Zephlin.Scripts.App.Services;
 using Zephlin.Scripts.Core;
 using Zephlin.Scripts.Core.Constructor;
+using Zephlin.Scripts.Core.GameEntry;
 using Zephlin.Scripts.Core.Missions;
 using Zephlin.Scripts.Extensions;
 using Zephlin.Scripts.Framework.Assets;
@@ -78,6 +79,9 @@ public sealed class AppLifetimeScope(string lobbySceneName, AppSettings settings
         builder.Single<ConstructorContext>();
         builder.Scoped<DronePartFitValidator>();
         builder.Single<MissionsContext>();
+        builder.Single<SandboxModeFactory>().As<IGameModeFactory>();
+        builder.Single<MissionModeFactory>().As<IGameModeFactory>();
+        builder.Single<GameModeFactoryResolver>().As<IGameModeFactoryResolver>();
 
         builder
             .EntryPoint<AppEntryPoint>()

@@ -7,7 +7,11 @@ public sealed class CapturableTarget(CapturableTargetConfig config) : Component
 {
     private List<Collider> _childColliders = [];
     private Placing _initial;
+    private (Placing Placing, bool IsKinematic, bool DetectCollisions) _initialBody;
     private SceneObject _lastUncapturedParent = null!;
+
+    /// <summary>For a target that can fall. It lies on or under the target's object.</summary>
+    public RigidBody? Body { private get; init; }
 
     /// <summary>For a target that travels.</summary>
     public SplinePathFollower? PathFollower { private get; init; }
@@ -26,6 +30,8 @@ public sealed class CapturableTarget(CapturableTargetConfig config) : Component
         _childColliders = Object
             .GetAllInChildren<Collider>(includeInactive: true)
             .FindAll(collider => collider.Object != Object);
+        if (Body is not null)
+            _initialBody = (Placing.Of(Body.Object), Body.IsKinematic, Body.DetectCollisions);
         if (PathFollower is not null)
             config.ApplyConfigToPathFollower(PathFollower);
         StartPath();
@@ -64,6 +70,13 @@ public sealed class CapturableTarget(CapturableTargetConfig config) : Component
         IsCaptured = false;
         ApplyPhysicsMode(PhysicsCaptureMode.DisablePhysics);
         _initial.Restore();
+        if (Body is not null)
+        {
+            Body.Stop();
+            _initialBody.Placing.Restore();
+        }
+
+        Host.Physics.SyncTransforms();
         StartPath();
     }
 
@@ -72,6 +85,15 @@ public sealed class CapturableTarget(CapturableTargetConfig config) : Component
     {
         foreach (var collider in _childColliders)
             collider.Enabled = mode == PhysicsCaptureMode.ForceDynamic;
+        if (Body is null)
+            return;
+
+        (Body.IsKinematic, Body.DetectCollisions) = mode switch
+        {
+            PhysicsCaptureMode.DisablePhysics => (true, false),
+            PhysicsCaptureMode.ForceDynamic => (false, true),
+            _ => (_initialBody.IsKinematic, _initialBody.DetectCollisions),
+        };
     }
 
     private void StartPath()

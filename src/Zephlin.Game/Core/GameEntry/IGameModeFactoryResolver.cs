@@ -1,0 +1,6 @@
+namespace Zephlin.Scripts.Core.GameEntry;
+
+public interface IGameModeFactoryResolver
+{
+    IGameModeFactory GetFactory(GameMode mode);
+}

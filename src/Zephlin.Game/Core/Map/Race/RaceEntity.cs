@@ -1,0 +1,227 @@
+using Zephlin.Scripts.App.Services;
+using Zephlin.Scripts.Core.Drone;
+using Zephlin.Scripts.Core.Map.Race.Data;
+using Zephlin.Scripts.Core.Missions;
+using Zephlin.Scripts.Framework.Messages;
+
+namespace Zephlin.Scripts.Core.Map.Race;
+
+/// <summary>Turns the drone's passes through checkpoints into timed races, and stores the best of each track.</summary>
+public sealed class RaceEntity : BaseDisposable, IDemandAutoResolve, IMapLifecycleListener
+{
+    private readonly RaceContext _context;
+    private readonly IMessageProvider _messages;
+    private readonly IRaceTimer _timer;
+    private readonly ITrackProvider _tracks;
+    private readonly ICheckpointIndicator _indicator;
+    private readonly TimeRecordsService _timeRecords;
+    private readonly DroneApi _drone;
+    private readonly SprintRaceResults _sprintResults = new();
+    private readonly LapsRaceResults _lapsResults = new();
+    private RaceState _state;
+    private TrackData? _currentTrack;
+    private ITrackPathView? _currentPathView;
+    private int _currentLap;
+    private int _nextExpectedIndex;
+    private TimeSpan _lapStartTime;
+    private bool _paused;
+    private bool _missionFailed;
+
+    public RaceEntity(
+        RaceContext context,
+        IMessageProvider messages,
+        IRaceTimer timer,
+        ITrackProvider tracks,
+        ICheckpointIndicator indicator,
+        TimeRecordsService timeRecords,
+        DroneApi drone
+    )
+    {
+        (_context, _messages, _timer, _tracks) = (context, messages, timer, tracks);
+        (_indicator, _timeRecords, _drone) = (indicator, timeRecords, drone);
+        messages.Listen<OnRaceCheckpointEnter>(OnCheckpointEnter).AddTo(this);
+        messages.Listen<OnRaceCheckpointExit>(OnCheckpointExit).AddTo(this);
+        messages.Listen<OnMissionFailedEvent>(_ => _missionFailed = true).AddTo(this);
+        timer.AddTo(this);
+        Log.Info("[RaceEntity] Created!");
+    }
+
+    private TimeSpan Time => _timer.Timer.CurrentValue;
+
+    // The map runs on after a failure, and a wreck may still tumble through a gate.
+    private bool HasRunFailed => _missionFailed || _drone.Status.FlightDisabled;
+
+    public void OnMapPause()
+    {
+        _paused = true;
+        _timer.PauseTimer();
+    }
+
+    public void OnMapResume()
+    {
+        _paused = false;
+        if (_state == RaceState.Racing)
+            _timer.ResumeTimer();
+    }
+
+    public Task OnMapResetAsync(CancellationToken cancellation)
+    {
+        _currentPathView?.Hide();
+        (_currentTrack, _currentPathView, _missionFailed) = (null, null, false);
+        Clear();
+        return Task.CompletedTask;
+    }
+
+    public override void Dispose()
+    {
+        base.Dispose();
+        Log.Info("[RaceEntity] Disposed!");
+    }
+
+    private void OnCheckpointEnter(OnRaceCheckpointEnter entry)
+    {
+        if (_paused || HasRunFailed)
+            return;
+
+        if (_state == RaceState.NotStarted && entry.OrderIndex == 0)
+            StartRace(entry.Track);
+        else if (
+            _state == RaceState.Racing
+            && entry.OrderIndex == _nextExpectedIndex
+            && entry.Track.Id == _currentTrack?.Id
+        )
+            PassCheckpoint(_currentTrack, entry.OrderIndex);
+    }
+
+    private void OnCheckpointExit(OnRaceCheckpointExit exit)
+    {
+        if (_paused || _state != RaceState.Finished || exit.Track != _currentTrack)
+            return;
+
+        var isSprint = exit.Track.RaceType == RaceType.Sprint;
+        if (exit.OrderIndex != (isSprint ? exit.Track.Count - 1 : 0))
+            return;
+
+        ResetRace();
+        Log.Info(
+            isSprint ? "[Race] Sprint finished. Ready for new race!" : "[Race] Laps race reset. Ready for new race!"
+        );
+    }
+
+    private void StartRace(TrackData track)
+    {
+        (_currentTrack, _currentPathView) = (track, _tracks.GetTrackById(track.Id).PathView);
+        _currentPathView.Show();
+        ResetRace();
+
+        _state = RaceState.Racing;
+        _timer.StartTimer();
+        AddCheckpointRecord(track, 0);
+        PublishProgress(track, track.RaceType == RaceType.Sprint ? 1 : 0);
+        _messages.Publish(new OnRaceStartedEvent(track.Id, track));
+        Log.Info(
+            $"[Race] 🏁 START! id:{track.Id} Next expected {_nextExpectedIndex} lap:{_currentLap + 1}/{track.TotalLaps} type:{track.RaceType}"
+        );
+        ExpectAfter(track, 0);
+    }
+
+    private void PassCheckpoint(TrackData track, int index)
+    {
+        Log.Info($"[Race] ✅ CP {index + 1}/{track.Count} lap:{_currentLap + 1}/{track.TotalLaps}");
+        var isSprint = track.RaceType == RaceType.Sprint;
+        if (isSprint)
+            PublishProgress(track, index + 1);
+        else if (index == 0)
+            CompleteLap(track);
+
+        if (isSprint ? index == track.Count - 1 : index == 0 && _currentLap >= track.TotalLaps)
+        {
+            FinishRaceAsync(track).Forget(error => Log.Error($"Finish race failed: {error}"));
+            return;
+        }
+
+        AddCheckpointRecord(track, index);
+        ExpectAfter(track, index);
+    }
+
+    private void CompleteLap(TrackData track)
+    {
+        var lapTime = Time - _lapStartTime;
+        _lapsResults.LapTimes.Add(lapTime);
+        _lapStartTime = Time;
+        AddCheckpointRecord(track, track.Count);
+        PublishProgress(track, ++_currentLap);
+        Log.Info($"[Race] 🔄 LAP {_currentLap}/{track.TotalLaps} completed lapTime:{lapTime}");
+    }
+
+    private async Task FinishRaceAsync(TrackData track)
+    {
+        _state = RaceState.Finished;
+        _timer.StopTimer();
+        PublishProgress(track, track.ProgressTotal);
+
+        await (track.RaceType == RaceType.Sprint ? FinishSprintAsync(track) : FinishLapsAsync(track));
+        _currentPathView?.Hide();
+        _indicator.Hide();
+    }
+
+    private async Task FinishSprintAsync(TrackData track)
+    {
+        AddCheckpointRecord(track, track.Count - 1);
+        _sprintResults.TotalTime = Time;
+        await _timeRecords.SaveSprintBestResultAsync(track.Id, _sprintResults);
+        _messages.Publish(new OnRaceFinishedEvent<SprintRaceResults>(track.Id, _sprintResults));
+        Log.Info($"[Race] 🏆 SPRINT FINISH! Total:{_sprintResults.TotalTime}ms");
+        _sprintResults.DebugLogCheckpointRecords();
+    }
+
+    private async Task FinishLapsAsync(TrackData track)
+    {
+        _lapsResults.TotalTime = Time;
+        _lapsResults.CalculateLaps();
+        await _timeRecords.SaveLapsBestResultAsync(track.Id, _lapsResults);
+        _messages.Publish(new OnRaceFinishedEvent<LapsRaceResults>(track.Id, _lapsResults));
+        Log.Info($"[Race] 🏆 LAPS FINISH! Total:{_lapsResults.TotalTime}ms, Best:{_lapsResults.BestLapTime}ms");
+        _lapsResults.DebugLogCheckpointRecords();
+    }
+
+    private void ExpectAfter(TrackData track, int index)
+    {
+        _nextExpectedIndex = (index + 1) % track.Count;
+        _indicator.Show(track[_nextExpectedIndex].Position);
+    }
+
+    private void AddCheckpointRecord(TrackData track, int index)
+    {
+        if (track.RaceType == RaceType.Sprint)
+            _sprintResults.AddRecord(new CheckpointRecord(index, Time));
+        else
+            _lapsResults.AddRecord(new LapCheckpointRecord(index, Time, _currentLap));
+    }
+
+    private void PublishProgress(TrackData track, int value) =>
+        _context.CurrentActiveTrackProgress.Value = new RaceProgressData(
+            track.Id,
+            track.RaceType,
+            _state,
+            value,
+            track.ProgressTotal,
+            Time
+        );
+
+    private void ResetRace()
+    {
+        Clear();
+        Log.Info("[Race] Reset");
+    }
+
+    private void Clear()
+    {
+        (_state, _currentLap, _nextExpectedIndex, _lapStartTime) = (RaceState.NotStarted, 0, 0, TimeSpan.Zero);
+        _sprintResults.Clear();
+        _lapsResults.Clear();
+        _timer.StopTimer();
+        _indicator.Hide();
+        _context.CurrentActiveTrackProgress.Value = default;
+    }
+}

@@ -1,0 +1,43 @@
+using Zephlin.Scripts.Core.Map.Capturing;
+using Zephlin.Scripts.UI;
+
+namespace Zephlin.Scripts.Core.Map.UI;
+
+/// <summary>How full the net is, how many targets the map has, and a passing message.</summary>
+public sealed partial class CaptureDeliveryScreenView : BaseScreenView
+{
+    private const float MessageSeconds = 1.5f;
+
+    private readonly SerialDisposable _hideTimer;
+
+    public CaptureDeliveryScreenView()
+        : base(UIRootContainerType.HUD)
+    {
+        _hideTimer = new SerialDisposable().AddTo(this);
+        Add(Layout());
+    }
+
+    public void Initialize(CaptureContext capture)
+    {
+        capture
+            .NetGadgetCurrentAmount.CombineLatest(
+                capture.NetGadgetTotalCapacity,
+                (amount, capacity) => $"NetGadget: {amount} / {capacity}"
+            )
+            .Subscribe(text => _netGadgetText.Text = text)
+            .AddTo(this);
+        capture
+            .NetGadgetTotalCapacity.Subscribe(capacity => _counters.Opacity = capacity > 0 ? 1 : Theme.DisabledOpacity)
+            .AddTo(this);
+        capture.MapTargetsTotalCount.Subscribe(count => _mapCountText.Text = $"targetsTotal:{count}").AddTo(this);
+        capture.ShowMessageCommand.Subscribe(ShowMessage).AddTo(this);
+    }
+
+    private void ShowMessage(string message)
+    {
+        (_messageText.Text, _messageText.Visible) = (message, true);
+        _hideTimer.Disposable = Host
+            .Loop.Timer(MessageSeconds)
+            .Subscribe(_ => (_messageText.Text, _messageText.Visible) = ("", false));
+    }
+}

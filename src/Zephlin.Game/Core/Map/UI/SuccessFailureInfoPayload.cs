@@ -1,0 +1,4 @@
+namespace Zephlin.Scripts.Core.Map.UI;
+
+/// <param name="CompleteCallback">Runs when the banner has played; closing the banner is up to it.</param>
+public readonly record struct SuccessFailureInfoPayload(bool Success, TimeSpan Time, Action? CompleteCallback);

@@ -1,0 +1,6 @@
+using Zephlin.Scripts.Core.GameEntry;
+using Zephlin.Scripts.Core.Map;
+
+namespace Zephlin.Scripts.Core.Missions.UI;
+
+public readonly record struct GameResultsScreenPayload(GameMode GameMode, MapSessionStatistics? Statistics);
