@@ -10,6 +10,7 @@ internal sealed class GalleryCommand : Command
     private static readonly OrderedDictionary<string, Action<Album>> Chapters = new()
     {
         ["shared"] = SharedScreens.Shoot,
+        ["lobby"] = LobbyScreens.Shoot,
         ["sign-in"] = SignInScreens.Shoot,
         ["drones"] = DroneViews.Shoot,
         ["airfield"] = album => MapViews.Shoot(album, MapCatalog.Get(AirfieldMap.Key)),
