@@ -37,7 +37,10 @@ internal static class LobbyScreens
         game.Click("Назад");
 
         Refusal("briefing-needs-gadget", mission => mission.RequiresGadget());
-        Refusal("briefing-too-dear", mission => mission.RequireAssemblyPriceLimitCheck && mission.MaxAssemblyPrice < price);
+        Refusal(
+            "briefing-too-dear",
+            mission => mission.RequireAssemblyPriceLimitCheck && mission.MaxAssemblyPrice < price
+        );
 
         void Refusal(string name, Func<MissionConfig, bool> refuses)
         {
@@ -68,7 +71,7 @@ internal static class LobbyScreens
     private static void AddProgress(GameDriver game)
     {
         var missions = game.Resolve<MissionsContext>().Missions;
-        foreach (var (index, mission) in missions.Values.Index().Where(entry => entry.Index % 5 < 3).ToList())
+        foreach (var (index, mission) in missions.Values.Index().Where(entry => entry.Index % 3 < 2).ToList())
         {
             var time = TimeSpan.FromSeconds(21.48 + index * 3.217);
             missions[mission.MissionId] = mission with { Completed = true, HasBestTime = true, BestTime = time };
@@ -77,9 +80,14 @@ internal static class LobbyScreens
         var statistics = game.Resolve<ProfileStatisticsService>().Statistics;
         (statistics.TotalAppTimeSeconds, statistics.TotalPlayTimeSeconds) = (26_514, 18_207);
         (statistics.TotalFlownDistanceMeters, statistics.TotalCrashesCount) = (142_730, 87);
-        (statistics.TotalFlightsCount, statistics.TotalSandboxStartsCount, statistics.TotalMissionsStartsCount) = (214, 41, 173);
+        (statistics.TotalFlightsCount, statistics.TotalSandboxStartsCount, statistics.TotalMissionsStartsCount) = (
+            214,
+            41,
+            173
+        );
         (statistics.TotalMissionsSuccessCount, statistics.TotalMissionsFailureCount) = (96, 68);
         statistics.ControlModeUsageSeconds[ControlsMode.Manual] = statistics.TotalPlayTimeSeconds;
-        statistics.AssemblyUsageBySeconds[game.Resolve<ConstructorContext>().CurrentAssemblyId.Value!] = statistics.TotalPlayTimeSeconds;
+        statistics.AssemblyUsageBySeconds[game.Resolve<ConstructorContext>().CurrentAssemblyId.Value!] =
+            statistics.TotalPlayTimeSeconds;
     }
 }

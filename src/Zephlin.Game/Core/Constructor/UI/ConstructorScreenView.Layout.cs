@@ -6,7 +6,7 @@ namespace Zephlin.Scripts.Core.Constructor.UI;
 public sealed partial class ConstructorScreenView
 {
     private const float PartsWidth = 760;
-    private const float NameFieldWidth = 680;
+    private const float NameFieldWidth = 760;
 
     // The frame comes last: it is chosen before this screen opens, and changing it starts the assembly over.
     private static readonly PartTypeInfo[] PartsInfos =

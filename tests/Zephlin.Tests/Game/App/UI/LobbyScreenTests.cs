@@ -30,8 +30,18 @@ public sealed class LobbyScreenTests
         var statistics = game.Resolve<ProfileStatisticsService>().Statistics;
         var drones = game.Resolve<ConstructorContext>().Assemblies.Value;
         statistics.TotalCrashesCount = 12345;
-        statistics.ControlModeUsageSeconds = new() { [ControlsMode.Arcade] = 5, [ControlsMode.FlyByWire] = 9, [ControlsMode.Manual] = 9 };
-        statistics.AssemblyUsageBySeconds = new() { ["deleted"] = 99, [drones[0].AssemblyId] = 1, [drones[1].AssemblyId] = 2 };
+        statistics.ControlModeUsageSeconds = new()
+        {
+            [ControlsMode.Arcade] = 5,
+            [ControlsMode.FlyByWire] = 9,
+            [ControlsMode.Manual] = 9,
+        };
+        statistics.AssemblyUsageBySeconds = new()
+        {
+            ["deleted"] = 99,
+            [drones[0].AssemblyId] = 1,
+            [drones[1].AssemblyId] = 2,
+        };
         game.Click("Назад").Click("Профиль");
 
         Assert.Equal("12345", game.TextAfter("Всего Аварий:"));

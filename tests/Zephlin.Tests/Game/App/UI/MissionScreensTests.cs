@@ -19,10 +19,27 @@ public sealed class MissionScreensTests
         var missions = game.Resolve<MissionsContext>().Missions;
 
         foreach (var mission in missions.Values.ToList())
-            missions[mission.MissionId] = mission with { Completed = true, HasBestTime = true, BestTime = TimeSpan.FromSeconds(83.5) };
+            missions[mission.MissionId] = mission with
+            {
+                Completed = true,
+                HasBestTime = true,
+                BestTime = TimeSpan.FromSeconds(83.5),
+            };
 
         Assert.Equal(
-            ["Назад", "Миссии", "Школа", "Пройдено", "Взлёт", "Поле", "Работа", "01:23:500", "Улов", "Без отметок", "Эконом"],
+            [
+                "Назад",
+                "Миссии",
+                "Школа",
+                "Пройдено",
+                "Взлёт",
+                "Поле",
+                "Работа",
+                "01:23:500",
+                "Улов",
+                "Без отметок",
+                "Эконом",
+            ],
             game.Texts
         );
     }
@@ -61,7 +78,10 @@ public sealed class MissionScreensTests
         game.Click("В полёт");
 
         Assert.Equal(starts, started.Count == 1);
-        Assert.Equal(!starts, game.Shows($"— {price.ToPriceString()}.\nМаксимум для этой миссии — {(price - 1).ToPriceString()}."));
+        Assert.Equal(
+            !starts,
+            game.Shows($"— {price.ToPriceString()}.\nМаксимум для этой миссии — {(price - 1).ToPriceString()}.")
+        );
     }
 
     [Fact]
@@ -124,8 +144,18 @@ public sealed class MissionScreensTests
 
     private static MapConditionsPresetsCatalog Winds() =>
         new([
-            new WindConditionPresetConfig { PresetId = "breeze", DisplayName = "Бриз", Velocity = 0.01f },
-            new WindConditionPresetConfig { PresetId = "storm", DisplayName = "Шторм", Velocity = 0.15f },
+            new WindConditionPresetConfig
+            {
+                PresetId = "breeze",
+                DisplayName = "Бриз",
+                Velocity = 0.01f,
+            },
+            new WindConditionPresetConfig
+            {
+                PresetId = "storm",
+                DisplayName = "Шторм",
+                Velocity = 0.15f,
+            },
         ]);
 
     private static MissionsCatalog Missions(float priceLimit)
@@ -142,13 +172,32 @@ public sealed class MissionScreensTests
                 Category("Пустая", 0, MissionCategoryLabelType.HideLabels),
                 Category("Школа", 1, MissionCategoryLabelType.ShowCompleted),
             ],
-            [new() { MapId = Map, Name = "Поле", CategoryId = "Школа", SpawnId = " " }]
+            [
+                new()
+                {
+                    MapId = Map,
+                    Name = "Поле",
+                    CategoryId = "Школа",
+                    SpawnId = " ",
+                },
+            ]
         );
 
         static MissionCategoryConfig Category(string name, int order, MissionCategoryLabelType labels) =>
-            new() { Id = name, Name = name, OrderIndex = order, LabelType = labels };
+            new()
+            {
+                Id = name,
+                Name = name,
+                OrderIndex = order,
+                LabelType = labels,
+            };
 
-        MissionConfig Mission(string name, string category, BaseMissionObjectiveConfig objective, bool limitsPrice = false) =>
+        MissionConfig Mission(
+            string name,
+            string category,
+            BaseMissionObjectiveConfig objective,
+            bool limitsPrice = false
+        ) =>
             new()
             {
                 MissionId = name,

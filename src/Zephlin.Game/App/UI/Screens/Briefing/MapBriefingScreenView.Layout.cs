@@ -7,8 +7,9 @@ namespace Zephlin.Scripts.UI;
 
 public sealed partial class MapBriefingScreenView
 {
-    private const float PlaceWidth = 496;
-    private const float DroneWidth = 456;
+    private const float PlaceWidth = 680;
+    private const float DroneWidth = 432;
+    private const float MaxContentHeight = 1000;
     private const float StartButtonHeight = 88;
 
     private readonly Button _returnButton = BackButton();
@@ -43,15 +44,15 @@ public sealed partial class MapBriefingScreenView
                 Place().Sized(PlaceWidth),
                 Panels.Card(_tabs).Padded(new Insets(Gap.Wide, Gap.Small, Gap.Wide, Gap.Large)).Grow(),
                 Drone().Sized(DroneWidth),
-            },
+            }.AtMost(height: MaxContentHeight),
             _controllerConnectionStatus
         );
 
     private Widget Place() =>
         new Column(Gap.Large)
         {
-            _previewImage.Filled(Theme.Panel).Proportioned(Theme.PictureAspect),
-            Panels.Card(ScrollView.Vertical(KeyLegend.Create(columns: 1))).Padded(Gap.Wide, Gap.Large).Grow(),
+            _previewImage.Filled(Theme.Panel).Grow(),
+            Panels.Card(KeyLegend.Create(columns: 2)).Padded(Gap.Large),
         };
 
     private TabsView Tabs() =>

@@ -5,11 +5,16 @@ namespace Zephlin.Scripts.Core.Constructor.UI;
 /// <summary>The tile of one assembly. Expanded, it shows what can be done with it.</summary>
 public sealed partial class AssemblyElementView : BaseView
 {
+    private readonly Widget _content;
     private string _assemblyId = "";
     private bool _isCurrentAssembly;
 
     /// <param name="picture">Stands in place of the frame's icon.</param>
-    public AssemblyElementView(Widget? picture = null) => Add(Layout(picture ?? _assemblyIcon));
+    public AssemblyElementView(Widget? picture = null)
+    {
+        this.Filled(Theme.Panel);
+        Add(_content = Layout(picture ?? _assemblyIcon));
+    }
 
     public string? FrameId { get; private set; }
 
@@ -23,6 +28,11 @@ public sealed partial class AssemblyElementView : BaseView
         ReactiveCommand<string> removeCommand
     )
     {
+        // Only a tile of the list answers the pointer and keeps room for its buttons.
+        _elementViewSelectButton.Add(_content);
+        Add(_elementViewSelectButton);
+        _actions.Visible = true;
+
         Bind(_elementViewSelectButton, elementSelectCommand);
         Bind(_selectButton, selectCommand);
         Bind(_editCurrentButton, editCommand);
@@ -57,7 +67,7 @@ public sealed partial class AssemblyElementView : BaseView
 
     public void SetExpanded(bool expanded)
     {
-        _buttonsContainer.Visible = expanded;
+        (_buttonsContainer.Visible, _collapsedHint.Visible) = (expanded, !expanded);
         _elementViewSelectButton.Border = expanded ? Theme.QuietText : Color.Clear;
         UpdateButtonsState();
     }

@@ -6,6 +6,8 @@ namespace Zephlin.Scripts.Core.Constructor.UI;
 /// <summary>One frame to start an assembly from.</summary>
 public sealed class FrameSelectElementView : BaseView
 {
+    private const float PictureHeight = 520;
+
     private readonly PictureView _frameIcon = new(Icons.Drone);
     private readonly Label _nameText = new("", Theme.Heading);
     private readonly Label _priceText = new("", Theme.Strong);
@@ -17,7 +19,11 @@ public sealed class FrameSelectElementView : BaseView
         var texts = new Column(Gap.Medium) { _nameText, Panels.Price(_priceText), new Divider(), _descriptionText };
         Add(
             _selectButton = Buttons.Tile(
-                new Column { Panels.Stage(_frameIcon).Proportioned(1), texts.Padded(Gap.Large) }
+                new Column
+                {
+                    Panels.Stage(_frameIcon).Padded(Gap.Large).Sized(height: PictureHeight),
+                    texts.Padded(Gap.Large),
+                }
             )
         );
     }

@@ -9,6 +9,7 @@ public sealed class PartTypeConstructorGroup : Widget
     private readonly Column _partsContainer = new(Gap.Small);
     private readonly Dictionary<string, SelectablePartElement> _partViewsById = [];
     private SelectablePartElement _emptyPartElement = null!;
+    private string? _selectedPartId;
 
     public PartTypeConstructorGroup(string mainValueCaption) =>
         Add(
@@ -48,11 +49,11 @@ public sealed class PartTypeConstructorGroup : Widget
 
     public void UpdateState(DroneAssemblyData assembly, bool isRequired)
     {
-        var selectedPartId = assembly.GetFirstPart<DronePartData>(PartTypeId)?.Id;
+        _selectedPartId = assembly.GetFirstPart<DronePartData>(PartTypeId)?.Id;
         _emptyPartElement.Visible = !isRequired;
-        _emptyPartElement.SetSelected(!isRequired && selectedPartId is null);
+        _emptyPartElement.SetSelected(!isRequired && _selectedPartId is null);
         foreach (var (partId, element) in _partViewsById)
-            element.SetSelected(partId == selectedPartId);
+            element.SetSelected(partId == _selectedPartId);
     }
 
     public void UpdateAvailability(Func<string, bool> canSelectPart)
@@ -62,4 +63,6 @@ public sealed class PartTypeConstructorGroup : Widget
     }
 
     public void SetPartIcon(string partId, Sprite? sprite) => _partViewsById.GetValueOrDefault(partId)?.SetIcon(sprite);
+
+    protected override void OnShown() => _partViewsById.GetValueOrDefault(_selectedPartId ?? "")?.ScrollIntoView();
 }

@@ -6,21 +6,24 @@ namespace Zephlin.Scripts.Core.Constructor.UI;
 public sealed class SelectablePartElement : BaseView
 {
     private const float DisabledAlpha = 0.35f;
-    private const float PictureSize = 136;
+    private const float PictureSize = 112;
 
     private readonly PictureView _iconImage = new(Icons.Close);
     private readonly Label _mainValueText = new("", Theme.Number);
     private readonly Label _priceText = new("", Theme.SmallStrong);
+    private readonly Label _descriptionText = new Label("", Theme.Small).Wrapped().Quiet();
+    private readonly Label _misfitText = new Label("Не подходит к этому фрейму", Theme.Small).Hidden();
     private readonly Button _selectButton;
 
     public SelectablePartElement(string name, string description)
     {
+        _descriptionText.Text = description;
         var texts = new Column(Gap.Tiny)
         {
             new Row(Gap.Medium) { new Label(name, Theme.Strong).Grow(), _mainValueText },
             new Row(Gap.Medium, Align.Start)
             {
-                new Label(description, Theme.Small).Wrapped().Quiet().Grow(),
+                new Widget { _descriptionText, _misfitText }.Grow(),
                 Panels.Price(_priceText),
             },
         };
@@ -50,10 +53,12 @@ public sealed class SelectablePartElement : BaseView
 
     public void SetSelected(bool selected) => _selectButton.IsSelected = selected;
 
-    // A disabled button dims itself; the tile adds what is missing to its own, stronger dimming.
-    public void SetInteractable(bool interactable) =>
-        (_selectButton.Interactable, Opacity) = (
-            interactable,
-            interactable ? 1 : DisabledAlpha / Theme.DisabledOpacity
-        );
+    public void SetInteractable(bool interactable)
+    {
+        _selectButton.Interactable = _descriptionText.Visible = interactable;
+        _misfitText.Visible = !interactable;
+
+        // A disabled button dims itself already; the tile adds only the rest.
+        Opacity = interactable ? 1 : DisabledAlpha / Theme.DisabledOpacity;
+    }
 }

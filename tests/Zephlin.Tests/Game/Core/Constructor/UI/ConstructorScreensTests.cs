@@ -31,7 +31,11 @@ public sealed class ConstructorScreensTests
     [InlineData("Оса", Key.Escape, null)]
     [InlineData("   ", Key.Enter, null)]
     [InlineData("123456789012345678901234567890123", Key.Enter, "12345678901234567890123456789012")]
-    public void A_name_is_taken_on_Enter_or_a_click_elsewhere_and_shows_in_the_lobby(string typed, Key? key, string? expected)
+    public void A_name_is_taken_on_Enter_or_a_click_elsewhere_and_shows_in_the_lobby(
+        string typed,
+        Key? key,
+        string? expected
+    )
     {
         using var game = InConstructor();
         expected ??= Edited(game).DisplayName;
@@ -131,7 +135,11 @@ public sealed class ConstructorScreensTests
         Assert.True(Edited(game).IsFlyable());
         var shown = Edited(game).ToSaveData();
         using var later = game.Restarted();
-        Assert.Equivalent(shown, later.Resolve<ConstructorContext>().GetCurrentAssemblyFromId()!.ToSaveData(), strict: true);
+        Assert.Equivalent(
+            shown,
+            later.Resolve<ConstructorContext>().GetCurrentAssemblyFromId()!.ToSaveData(),
+            strict: true
+        );
     }
 
     private static TestGame InConstructor()
@@ -152,7 +160,8 @@ public sealed class ConstructorScreensTests
         game.Frames();
     }
 
-    private static DroneAssemblyData Edited(TestGame game) => game.Resolve<ConstructorContext>().GetEditingAssemblyFromId()!;
+    private static DroneAssemblyData Edited(TestGame game) =>
+        game.Resolve<ConstructorContext>().GetEditingAssemblyFromId()!;
 
     private static IReadOnlyList<BaseDronePartConfig> Parts(TestGame game, string type) =>
         game.Resolve<IDronePartsCatalog>().GetAllByType<BaseDronePartConfig>(type);
