@@ -15,16 +15,16 @@ void main() {
     float darkest = min(min(min(nw, ne), min(sw, se)), luma(middle));
     float lightest = max(max(max(nw, ne), max(sw, se)), luma(middle));
 
-    fragment = middle;
-
-    // A loop that runs at most once: unlike an if, a software driver really skips it.
-    for (int left = int(lightest - darkest > max(leastContrast, lightest * leastRelativeContrast)); left > 0; left--) {
-        vec2 along = normalize(vec2((nw + ne) - (sw + se), (nw + sw) - (ne + se)) + 0.002);
-        vec2 further = clamp(along / (min(abs(along.x), abs(along.y)) * sharpness + 0.001), -2.0, 2.0);
-        vec4 narrow = 0.5 * (beside(along * 0.5) + beside(along * -0.5));
-        vec4 wide = 0.5 * narrow + 0.25 * (beside(further * 2.0) + beside(further * -2.0));
-
-        // The wide blur is better on a shallow edge, unless it has run into something else.
-        fragment = luma(wide) < darkest || luma(wide) > lightest ? narrow : wide;
+    if (lightest - darkest < max(leastContrast, lightest * leastRelativeContrast)) {
+        fragment = middle;
+        return;
     }
+
+    vec2 along = normalize(vec2((nw + ne) - (sw + se), (nw + sw) - (ne + se)) + 0.002);
+    vec2 further = clamp(along / (min(abs(along.x), abs(along.y)) * sharpness + 0.001), -2.0, 2.0);
+    vec4 narrow = 0.5 * (beside(along * 0.5) + beside(along * -0.5));
+    vec4 wide = 0.5 * narrow + 0.25 * (beside(further * 2.0) + beside(further * -2.0));
+
+    // The wide blur is better on a shallow edge, unless it has run into something else.
+    fragment = luma(wide) < darkest || luma(wide) > lightest ? narrow : wide;
 }

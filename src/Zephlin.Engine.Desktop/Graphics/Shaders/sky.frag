@@ -18,7 +18,7 @@ void main() {
     float fromSun = 1.0 - dot(ray, sunDirection.xyz);
     vec3 sun = sqrt(sunLight.rgb);
     float halo = 0.45 / (1.0 + 30.0 * fromSun) + 0.6 / (1.0 + 900.0 * fromSun);
-    color = mix(color, sun, min(halo, 1.0) * min(height * 12.0, 1.0));
+    color += (1.0 - color) * min(sun * halo, 1.0) * min(height * 12.0, 1.0);
     color += clamp((0.00032 - fromSun) * 9000.0, 0.0, 1.0);
 
     // The layer bends down to the horizon, where the haze takes it.
