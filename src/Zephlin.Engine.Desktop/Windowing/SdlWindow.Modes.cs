@@ -69,6 +69,10 @@ public sealed unsafe partial class SdlWindow
     // A resolution that the screen has no mode for leaves it at its own.
     private void CoverScreen(PixelSize? resolution)
     {
+        // Without a window manager nobody acts on the request, and the window has to be the screen's size itself.
+        if (!Has(SDL_WindowFlags.SDL_WINDOW_FULLSCREEN))
+            Resize(Screen.Size);
+
         SDL_DisplayMode closest;
         var display = SDL_GetDisplayForWindow(_window);
         var hasMode =

@@ -38,7 +38,9 @@ public sealed class GraphicsPictureTests
 
         var medium = With(_ => { });
 
-        Assert.Empty(changes.Where(change => With(change.Value).PixelsUnlike(medium) < 20).Select(change => change.Key));
+        Assert.Empty(
+            changes.Where(change => With(change.Value).PixelsUnlike(medium) < 20).Select(change => change.Key)
+        );
         Assert.Equal(0, With(_ => { }).PixelsUnlike(medium));
     }
 }

@@ -75,7 +75,15 @@ public sealed class RendererTests : IDisposable
     {
         _camera.Background = Color.Black;
         var holes = Texture.Paint(4, (_, _) => Color.White.WithAlpha(0.4f));
-        AddBox(new(0, 0, 2), new(1, 1, 0.01f), Glowing(Color.White) with { Texture = holes, Blending = Blending.Cutout });
+        AddBox(
+            new(0, 0, 2),
+            new(1, 1, 0.01f),
+            Glowing(Color.White) with
+            {
+                Texture = holes,
+                Blending = Blending.Cutout,
+            }
+        );
         AddBox(new(0, 0, 3), Vector3.One, Glowing(Red.WithAlpha(0.5f)) with { Blending = Blending.Transparent });
         AddBox(new(0, 0, 6), Vector3.One, Glowing(Blue.WithAlpha(0.5f)) with { Blending = Blending.Transparent });
 
@@ -108,7 +116,11 @@ public sealed class RendererTests : IDisposable
     [InlineData(AntiAliasing.Fxaa, -70, 0.6)]
     [InlineData(AntiAliasing.Smaa, 8, 0.3)]
     [InlineData(AntiAliasing.Smaa, -100, 0.3)]
-    public void Anti_aliasing_brings_a_slanted_edge_closer_to_its_true_coverage(AntiAliasing mode, float roll, double share)
+    public void Anti_aliasing_brings_a_slanted_edge_closer_to_its_true_coverage(
+        AntiAliasing mode,
+        float roll,
+        double share
+    )
     {
         _camera.Background = Color.Black;
         _camera.Object.Rotation = Rotations.Euler(0, 0, roll);
@@ -134,7 +146,9 @@ public sealed class RendererTests : IDisposable
     {
         var noise = new Noise(3);
         var grey = Texture.Paint(4, (_, _) => Color.White.Shaded(0.5f));
-        _scene.Add(new Terrain(new HeightField(1000, 250, (x, z) => 30 * noise.Fractal(x / 150, z / 150, 5)), grey, grey));
+        _scene.Add(
+            new Terrain(new HeightField(1000, 250, (x, z) => 30 * noise.Fractal(x / 150, z / 150, 5)), grey, grey)
+        );
         _camera.Background = Color.Hex(0xFF0000);
         _camera.Object.SetPose(new(0, 90, 0), Rotations.Euler(50, 20, 0));
 
@@ -205,7 +219,8 @@ public sealed class RendererTests : IDisposable
 
     private Snapshot Look() => new(_game.Frames().Picture());
 
-    private SceneObject Add(Vector3 position, MeshRenderer renderer) => _scene.AddChild("Box", position).Add(renderer).Object;
+    private SceneObject Add(Vector3 position, MeshRenderer renderer) =>
+        _scene.AddChild("Box", position).Add(renderer).Object;
 
     private SceneObject AddBox(Vector3 position, Vector3 size, Material material)
     {

@@ -19,7 +19,8 @@ internal sealed class Snapshot
 
     public SKColor this[int x, int y] => _pixels[y * _width + x];
 
-    public SKColor At(Camera camera, Vector3 point) => this[(int)camera.WorldToScreen(point).X, (int)camera.WorldToScreen(point).Y];
+    public SKColor At(Camera camera, Vector3 point) =>
+        this[(int)camera.WorldToScreen(point).X, (int)camera.WorldToScreen(point).Y];
 
     public int PixelsUnlike(Snapshot other) => _pixels.Zip(other._pixels).Count(pair => pair.First != pair.Second);
 }

@@ -32,14 +32,26 @@ public sealed class GraphicsSettingsTests
         draft.ShadowsQuality = ShadowsQuality.Low;
         Assert.Equal(ShadowsQuality.High, graphics.CreateDraft().ShadowsQuality);
         game.Resolve<DisplaySettingsService>()
-            .SaveAndApply(new() { Width = 1600, Height = 900, DisplayMode = DisplayMode.Windowed, VSync = true, FpsLimit = 30 });
+            .SaveAndApply(
+                new()
+                {
+                    Width = 1600,
+                    Height = 900,
+                    DisplayMode = DisplayMode.Windowed,
+                    VSync = true,
+                    FpsLimit = 30,
+                }
+            );
 
         using var restarted = game.Restarted();
         var (window, quality) = ((MemoryWindow)restarted.Host.Window, restarted.Host.Rendering.Quality);
 
         Assert.Equal((WindowMode.Windowed, new PixelSize(1600, 900)), window.Requested);
         Assert.Equal((30, true), (window.TargetFrameRate, window.VSync));
-        Assert.Equal(("High_Runtime", 1.5f, new ShadowSettings(90, 2, 2048)), (quality.Name, quality.RenderScale, quality.Shadows));
+        Assert.Equal(
+            ("High_Runtime", 1.5f, new ShadowSettings(90, 2, 2048)),
+            (quality.Name, quality.RenderScale, quality.Shadows)
+        );
         Assert.Equal(2, restarted.Resolve<GraphicsSettingsService>().CreateDraft().RenderScale);
     }
 
@@ -54,7 +66,15 @@ public sealed class GraphicsSettingsTests
         window.Screen = window.Screen with { RefreshRate = hertz };
 
         game.Resolve<DisplaySettingsService>()
-            .SaveAndApply(new() { Width = 3840, Height = -1, DisplayMode = DisplayMode.Fullscreen, FpsLimit = -1 });
+            .SaveAndApply(
+                new()
+                {
+                    Width = 3840,
+                    Height = -1,
+                    DisplayMode = DisplayMode.Fullscreen,
+                    FpsLimit = -1,
+                }
+            );
 
         Assert.Equal(frameRate, window.TargetFrameRate);
         Assert.Equal((WindowMode.Exclusive, window.Screen.Size), window.Requested);
@@ -92,7 +112,10 @@ public sealed class GraphicsSettingsTests
     [Fact]
     public void A_failed_save_is_logged()
     {
-        using var game = TestGame.InLobby().ExpectError("Failed to save display settings").ExpectError("Failed to save graphics settings");
+        using var game = TestGame
+            .InLobby()
+            .ExpectError("Failed to save display settings")
+            .ExpectError("Failed to save graphics settings");
         var file = Path.Combine(game.DataDirectory, Preferences.FileName);
         File.Delete(file);
         Directory.CreateDirectory(file);
@@ -100,5 +123,6 @@ public sealed class GraphicsSettingsTests
         game.Resolve<DisplaySettingsService>().SaveAndApply(new());
         game.Resolve<GraphicsSettingsService>().SaveAndApply(new());
         game.Frames();
+        Directory.Delete(file);
     }
 }
