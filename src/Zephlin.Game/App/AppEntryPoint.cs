@@ -1,5 +1,8 @@
 using Zephlin.Scripts.App.Network.Auth;
 using Zephlin.Scripts.App.StateMachine;
+using Zephlin.Scripts.Core.Constructor;
+using Zephlin.Scripts.Core.GameEntry;
+using Zephlin.Scripts.Framework.Messages;
 using Zephlin.Scripts.Framework.Scenes;
 using Zephlin.Scripts.StateMachine;
 using Zephlin.Scripts.UI;
@@ -8,11 +11,14 @@ namespace Zephlin.Scripts;
 
 /// <summary>Registers the application's states and sets the flow going.</summary>
 public sealed class AppEntryPoint(
+    IMessageProvider messageProvider,
     IStateMachine stateMachine,
     ISceneLoader sceneLoader,
+    IGameModeFactoryResolver gameModeFactoryResolver,
     ILoadingCurtain loadingCurtain,
     string lobbySceneName,
     Scope appScope,
+    ConstructorContext constructorCtx,
     UINavigator navigator,
     AuthContext authContext,
     FrameLoop loop
@@ -29,7 +35,11 @@ public sealed class AppEntryPoint(
         stateMachine.Register(
             new LoadLobbyState(stateMachine, sceneLoader, loadingCurtain, lobbySceneName, gate, loop)
         );
-        stateMachine.Register(new LobbyState(navigator, authContext));
+        stateMachine.Register(new LobbyState(constructorCtx, stateMachine, messageProvider, navigator, authContext));
+        stateMachine.Register(
+            new LoadGameMapState(stateMachine, sceneLoader, loadingCurtain, gameModeFactoryResolver, gate, loop)
+        );
+        stateMachine.Register(new GameMapState(stateMachine, messageProvider));
 
         authContext.AuthenticationRequired.Subscribe(_ => RestartAsync().Forget()).AddTo(this);
         stateMachine.Enter<BootState>();

@@ -42,10 +42,15 @@ public sealed class LoadLobbyState(
     protected override Task<Scope?> CreateScopeAsync(CancellationToken cancellation) =>
         Task.FromResult<Scope?>(_parentScope.CreateChild(Configure));
 
+    protected override Task PostInitializeAsync(Scope scope, CancellationToken cancellation)
+    {
+        scope.Resolve<GraphicsSettingsService>().ApplyCurrentSettingsToScene();
+        return Task.CompletedTask;
+    }
+
     protected override void OnInitializationCompleted()
     {
-        CurrentScope!.Resolve<GraphicsSettingsService>().ApplyCurrentSettingsToScene();
-        var payload = new LobbyStatePayload(CurrentScope, _returnRoute);
+        var payload = new LobbyStatePayload(CurrentScope!, _returnRoute);
         _returnRoute = null;
         stateMachine.Enter<LobbyState, LobbyStatePayload>(payload);
     }
