@@ -69,6 +69,7 @@ public static class GameAssets
         AddView<AuthScreenView>();
         AddView<OptionSelectionPopUpScreenView>();
         AddView<OperationStatusScreenView>();
+        AddView<GroupsLobbyScreenView>();
         AddView<GroupsJoinCreateScreenView>();
         AddView<GroupsEditScreenView>();
         AddView<GroupTransferPopUpScreenView>();

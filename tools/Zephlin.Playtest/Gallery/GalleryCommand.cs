@@ -12,6 +12,7 @@ internal sealed class GalleryCommand : Command
         ["shared"] = SharedScreens.Shoot,
         ["lobby"] = LobbyScreens.Shoot,
         ["sign-in"] = SignInScreens.Shoot,
+        ["groups"] = GroupScreens.Shoot,
         ["drones"] = DroneViews.Shoot,
         ["airfield"] = album => MapViews.Shoot(album, MapCatalog.Get(AirfieldMap.Key)),
     };

@@ -70,6 +70,7 @@ public sealed class LoadLobbyState(
         builder.Scoped<ConstructorScreenEntity>().AsInterfaces();
         builder.Scoped<NotificationPopUpScreenEntity>().AsInterfaces();
         builder.Scoped<OptionSelectionPopUpScreenEntity>().AsInterfaces();
+        builder.Scoped<GroupsLobbyScreenEntity>().AsInterfaces();
         builder.Scoped<GroupsJoinCreateScreenEntity>().AsInterfaces();
         builder.Scoped<GroupsEditScreenEntity>().AsInterfaces();
         builder.Scoped<GroupTransferPopUpScreenEntity>().AsInterfaces();

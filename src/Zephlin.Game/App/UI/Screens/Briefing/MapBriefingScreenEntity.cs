@@ -6,6 +6,7 @@ using Zephlin.Scripts.Core.Map.Conditions;
 using Zephlin.Scripts.Core.Missions;
 using Zephlin.Scripts.Extensions;
 using Zephlin.Scripts.Framework.Messages;
+using Zephlin.Scripts.Groups;
 using Zephlin.Scripts.Services;
 using static Zephlin.Scripts.Core.Constructor.Constants;
 
@@ -19,7 +20,8 @@ public sealed class MapBriefingScreenEntity(
     ConstructorContext constructorCtx,
     IMapConditionsPresetsCatalog conditionsCatalog,
     IControllerConnectionService controllerConnection,
-    ISpriteIconsService icons
+    ISpriteIconsService icons,
+    GroupsContext groups
 ) : BaseUIEntity<MapBriefingScreenView, MissionsBriefingScreenPayload>(root, navigator)
 {
     protected override void OnViewCreated()
@@ -31,12 +33,14 @@ public sealed class MapBriefingScreenEntity(
                 ReturnButtonCommand: this.Command(Close),
                 ChangeAssemblyButtonCommand: this.Command(() =>
                     Navigator.OpenScreen<AssembliesCollectionScreenView>(UIScreenOpenMode.PushSingle)
-                )
+                ),
+                ResolveCurrentGroup: () => groups.UserGroup
             ),
             conditionsCatalog
         );
         constructorCtx.Watch(constructorCtx.CurrentAssemblyId).Subscribe(View.UpdateAssembly).AddTo(this);
         controllerConnection.IsConnected.Subscribe(View.SetControllerConnected).AddTo(this);
+        groups.Groups.Changed.Subscribe(_ => View.RefreshLeaderboard()).AddTo(this);
     }
 
     protected override void OnViewOpened(MissionsBriefingScreenPayload payload) =>

@@ -2,6 +2,7 @@ using Zephlin.Scripts.App.UI.Elements;
 using Zephlin.Scripts.Core.Constructor.UI;
 using Zephlin.Scripts.Core.Map.UI;
 using Zephlin.Scripts.Framework.UI;
+using Zephlin.Scripts.UI.Leaderboards;
 
 namespace Zephlin.Scripts.UI;
 
@@ -24,6 +25,7 @@ public sealed partial class MapBriefingScreenView
     private readonly NameValueParameterLabelView _controlsModesRule = new();
     private readonly NameValueParameterLabelView _gadgetRule = new();
     private readonly NameValueParameterLabelView _timeSourceRule = new();
+    private readonly LeaderboardView _leaderboardView = new();
     private readonly Label _missionConditionsHint = new("Условия заданы миссией.");
     private readonly Label _sandboxConditionsHint = new("Свободный полёт: условия выбираете вы.");
     private readonly MapBriefingSettingsTabView _settingsTab = new();
@@ -75,6 +77,7 @@ public sealed partial class MapBriefingScreenView
         new Column(Gap.Wide)
         {
             Panels.Section("ПРАВИЛА", new Column(Gap.Medium) { _controlsModesRule, _gadgetRule, _timeSourceRule }),
+            _leaderboardView.Grow(),
         };
 
     private Widget Conditions() =>

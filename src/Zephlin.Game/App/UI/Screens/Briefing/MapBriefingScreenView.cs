@@ -5,6 +5,7 @@ using Zephlin.Scripts.Core.Map.Conditions;
 using Zephlin.Scripts.Core.Missions;
 using Zephlin.Scripts.Core.Missions.UI;
 using Zephlin.Scripts.Extensions;
+using Zephlin.Scripts.Groups.Data;
 
 namespace Zephlin.Scripts.UI;
 
@@ -17,6 +18,7 @@ public sealed partial class MapBriefingScreenView : BaseScreenView<MissionsBrief
 
     private MissionsBriefingScreenPayload _payload;
     private DroneAssemblyData? _currentAssembly;
+    private Func<GroupInfo?>? _resolveCurrentGroup;
 
     public MapBriefingScreenView()
         : base(UIRootContainerType.Screens)
@@ -27,6 +29,7 @@ public sealed partial class MapBriefingScreenView : BaseScreenView<MissionsBrief
 
     public void Initialize(Context ctx, IMapConditionsPresetsCatalog conditionsCatalog)
     {
+        _resolveCurrentGroup = ctx.ResolveCurrentGroup;
         _tabs.Initialize(defaultTabId: null);
         _settingsTab.Initialize(conditionsCatalog);
         OnClick(
@@ -46,6 +49,9 @@ public sealed partial class MapBriefingScreenView : BaseScreenView<MissionsBrief
             _assemblyView.InitializeView(assembly, isCurrent: true, canRemove: false);
         UpdateAssemblyPriceState();
     }
+
+    public void RefreshLeaderboard() =>
+        _leaderboardView.Show(_payload.MissionConfig?.MissionId, _resolveCurrentGroup?.Invoke());
 
     public void SetViewMode(bool isMission)
     {
@@ -73,6 +79,7 @@ public sealed partial class MapBriefingScreenView : BaseScreenView<MissionsBrief
         _payload = payload;
         UpdateElements();
         UpdateAssemblyPriceState();
+        RefreshLeaderboard();
     }
 
     private void UpdateElements()
@@ -111,6 +118,7 @@ public sealed partial class MapBriefingScreenView : BaseScreenView<MissionsBrief
     public readonly record struct Context(
         ReactiveCommand<MissionsBriefingScreenPayload> StartMissionButtonCommand,
         ReactiveCommand ReturnButtonCommand,
-        ReactiveCommand ChangeAssemblyButtonCommand
+        ReactiveCommand ChangeAssemblyButtonCommand,
+        Func<GroupInfo?> ResolveCurrentGroup
     );
 }

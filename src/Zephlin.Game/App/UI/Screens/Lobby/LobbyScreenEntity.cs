@@ -1,6 +1,9 @@
+using Zephlin.Scripts.App.Network;
+using Zephlin.Scripts.App.Network.Auth;
 using Zephlin.Scripts.Core;
 using Zephlin.Scripts.Core.Constructor;
 using Zephlin.Scripts.Core.Constructor.UI;
+using Zephlin.Scripts.Groups;
 
 namespace Zephlin.Scripts.UI;
 
@@ -10,9 +13,16 @@ public sealed class LobbyScreenEntity(
     UINavigator navigator,
     ConstructorContext constructorCtx,
     IControllerConnectionService controllerConnection,
+    VestroApiClient apiClient,
+    AuthContext authContext,
+    GroupsContext groups,
     GameHost host
 ) : BaseUIEntity<LobbyScreenView>(root, navigator)
 {
+    private bool AreGroupsAvailable =>
+        apiClient is { IsEnabled: true, HasAuthenticationToken: true }
+        && authContext is { IsAuthenticated.Value: true, ServerProfile.Value: not null };
+
     protected override void OnViewCreated()
     {
         base.OnViewCreated();
@@ -20,12 +30,27 @@ public sealed class LobbyScreenEntity(
         View.Initialize(
             new LobbyScreenView.Context(
                 MissionsButtonCommand: Opens<MissionsLobbyScreenView>(UIScreenOpenMode.Single),
+                GroupsButtonCommand: this.Command(OpenGroups),
                 ExitButtonCommand: this.Command(host.RequestQuit),
                 ConstructorButtonCommand: Opens<AssembliesCollectionScreenView>(UIScreenOpenMode.PushSingle),
                 ProfileDetailsCommand: Opens<ProfileDetailsScreenView>(UIScreenOpenMode.Overlay)
             ),
             constructorCtx
         );
+        authContext
+            .IsAuthenticated.CombineLatest(authContext.ServerProfile, (_, _) => AreGroupsAvailable)
+            .Subscribe(View.SetGroupsAvailable)
+            .AddTo(this);
+        groups
+            .Groups.Changed.Prepend(Unit.Default)
+            .Subscribe(_ => View.SetGroupButtonText(groups.UserGroup?.Name))
+            .AddTo(this);
+    }
+
+    private void OpenGroups()
+    {
+        if (AreGroupsAvailable)
+            Navigator.OpenScreen<GroupsLobbyScreenView>(UIScreenOpenMode.Single);
     }
 
     private ReactiveCommand Opens<TScreen>(UIScreenOpenMode mode)

@@ -13,6 +13,7 @@ public sealed partial class LobbyScreenView : BaseScreenView
     public void Initialize(Context ctx, ConstructorContext constructorCtx)
     {
         OnClick(_missionsButton, ctx.MissionsButtonCommand);
+        OnClick(_groupsButton, ctx.GroupsButtonCommand);
         OnClick(_exitButton, ctx.ExitButtonCommand);
         OnClick(_constructorButton, ctx.ConstructorButtonCommand);
         OnClick(_profileDetailsButton, ctx.ProfileDetailsCommand);
@@ -30,6 +31,7 @@ public sealed partial class LobbyScreenView : BaseScreenView
 
     public readonly record struct Context(
         ReactiveCommand MissionsButtonCommand,
+        ReactiveCommand GroupsButtonCommand,
         ReactiveCommand ExitButtonCommand,
         ReactiveCommand ConstructorButtonCommand,
         ReactiveCommand ProfileDetailsCommand

@@ -1,15 +1,19 @@
 using Zephlin.Scripts.Core.Missions;
+using Zephlin.Scripts.Groups;
 using Zephlin.Scripts.Services;
+using Zephlin.Scripts.UserProfile;
 
 namespace Zephlin.Scripts.UI;
 
 /// <summary>Presents what can be flown, and opens the briefing of the entry that the pilot chooses.</summary>
-public sealed class MissionsLobbyScreenEntity(
+public sealed partial class MissionsLobbyScreenEntity(
     UIRoot root,
     UINavigator navigator,
     IMissionsCatalog catalog,
     MissionsContext missionsCtx,
-    ISpriteIconsService icons
+    ISpriteIconsService icons,
+    GroupsContext groups,
+    IProfileRepository profile
 ) : BaseUIEntity<MissionsLobbyScreenView>(root, navigator)
 {
     protected override void OnViewCreated()
@@ -24,6 +28,7 @@ public sealed class MissionsLobbyScreenEntity(
         );
         LoadPreviewIconsAsync().Forget(error => Log.Error($"Lobby preview icons loading failed: {error}"));
         missionsCtx.Missions.Changed.Subscribe(_ => UpdateMissions()).AddTo(this);
+        ListenToChallengeAnswers();
     }
 
     private void UpdateMissions()
@@ -75,7 +80,9 @@ public sealed class MissionsLobbyScreenEntity(
 
     private void OnItemSelected(UILobbyItem item)
     {
-        if (item.Type == UILobbyItemType.Sandbox && catalog.GetSandboxMap(item.Id) is { } map)
+        if (IsChoosingChallenge)
+            SelectChallenge(item);
+        else if (item.Type == UILobbyItemType.Sandbox && catalog.GetSandboxMap(item.Id) is { } map)
             OpenBriefing(new MissionsBriefingScreenPayload(map, conditions: default));
         else if (item.Type == UILobbyItemType.Mission && catalog.GetMission(item.Id) is { } mission)
             OpenBriefing(new MissionsBriefingScreenPayload(mission, returnRouteOverride: null));
@@ -84,5 +91,11 @@ public sealed class MissionsLobbyScreenEntity(
     private void OpenBriefing(MissionsBriefingScreenPayload payload) =>
         Navigator.OpenScreen<MapBriefingScreenView, MissionsBriefingScreenPayload>(payload, UIScreenOpenMode.Overlay);
 
-    private void OnReturnRequested() => Navigator.OpenScreen<LobbyScreenView>(UIScreenOpenMode.Single);
+    private void OnReturnRequested()
+    {
+        if (!IsChoosingChallenge)
+            Navigator.OpenScreen<LobbyScreenView>(UIScreenOpenMode.Single);
+        else if (!_selectionPending)
+            Close();
+    }
 }
