@@ -9,10 +9,9 @@ internal static class LobbyScene
 {
     public static IEnumerable<float> Build(SceneObject root)
     {
-        root.Add(
+        var daylight = root.Add(
             new Daylight
             {
-                SunDirection = Vector3.Normalize(new Vector3(0.75f, 0.85f, 0.25f)),
                 SunColor = Color.Hex(0xFFF8EE),
                 SunIntensity = 1.25f,
                 SkyAmbient = Color.Hex(0xA6B4CC),
@@ -26,6 +25,7 @@ internal static class LobbyScene
         pivot.LocalRotation = Rotations.Euler(pitch: 27, yaw: 215, roll: 0);
         var camera = pivot.AddChild("Preview camera").Add(new Camera { FieldOfView = 26, Enabled = false });
         pivot.Add(new TestLobbyCameraOrbit { DragGain = 8 });
+        pivot.Add(new PreviewKeyLight(daylight, direction: new(-0.7f, 0.6f, -0.42f)));
         pivot.Add(new PreviewFraming(container, camera));
 
         root.Add(

@@ -4,7 +4,7 @@ namespace Zephlin.Engine.Rendering;
 public sealed class Daylight : Visual
 {
     /// <summary>The unit vector towards the sun.</summary>
-    public Vector3 SunDirection { get; init; } = Vector3.Normalize(new Vector3(0.4f, 0.7f, -0.5f));
+    public Vector3 SunDirection { get; set; } = Vector3.Normalize(new Vector3(0.4f, 0.7f, -0.5f));
 
     public Color SunColor { get; init; } = Color.Hex(0xFFF4E0);
 

@@ -6,7 +6,7 @@ namespace Zephlin.Playtest.Gallery;
 /// <summary>The lobby with each frame's first build, from the front and dragged round to the rear.</summary>
 internal static class DroneViews
 {
-    private const float DragPixels = 420;
+    private const float DragPixels = 520;
 
     public static void Shoot(Album album)
     {
@@ -38,7 +38,7 @@ internal static class DroneViews
 
     private static void Drag(GameDriver game, float pixels)
     {
-        var start = new Vector2(game.Host.Window.Size.Width * 0.55f, game.Host.Window.Size.Height / 2f);
+        var start = new Vector2(game.Host.Window.Size.Width * 0.45f, game.Host.Window.Size.Height / 2f);
         game.Pointer(PointerPhase.Down, start).Frames();
         for (var moved = 0f; moved <= pixels; moved += 5)
             game.Pointer(PointerPhase.Move, start + Vector2.UnitX * moved).Frames();

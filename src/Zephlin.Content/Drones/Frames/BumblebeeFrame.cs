@@ -20,7 +20,7 @@ internal sealed class BumblebeeFrame()
             Accent = Yellow,
             MaxPropellerInches = 3.5f,
             MaxCameraWidth = 14,
-            MaxBatteryLength = 75,
+            MaxBatteryLength = 65,
             MaxControllerWidth = 24,
         }
     )

@@ -31,6 +31,8 @@ public sealed class PreviewFraming(SceneObject subject, Camera camera) : Compone
     private void Frame(List<Vector3> points)
     {
         var center = points.Aggregate(Box3.Empty, (box, point) => box.Including(point)).Center;
+        // Halfway up a tall antenna or battery is well above what the eye takes for the middle.
+        center.Y = points.Average(point => point.Y);
         var radius = points.Max(point => Vector3.Distance(point, center));
         var distance = radius / MathF.Sin(camera.FieldOfView / 2 * Scalar.DegreesToRadians);
         Object.Position = center;
