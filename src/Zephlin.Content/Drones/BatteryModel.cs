@@ -32,7 +32,7 @@ internal sealed record BatteryModel(int Capacity, Vector3 Size, int Cells, Color
         var cell = (Size.Y - 2) / Cells;
         for (var i = 0; i < Cells; i++)
             model
-                .Paint(Graphite)
+                .Paint(Steel.Shaded(0.75f))
                 .BevelledBox(new(0, (i - (Cells - 1) / 2f) * cell, 0), new(Size.X - 3, cell, Size.Z), 1.2f);
 
         model.Paint(Wrap).BevelledBox(Vector3.Zero, Size with { Z = Size.Z - 4 }, bevel: 2.2f);

@@ -22,8 +22,17 @@ internal static class LobbyScene
 
         var container = root.AddChild("Assembly container");
         var pivot = root.AddChild("Camera pivot");
-        pivot.LocalRotation = Rotations.Euler(pitch: 27, yaw: 215, roll: 0);
-        var camera = pivot.AddChild("Preview camera").Add(new Camera { FieldOfView = 26, Enabled = false });
+        pivot.LocalRotation = Rotations.Euler(pitch: 29, yaw: 215, roll: 0);
+        var camera = pivot
+            .AddChild("Preview camera")
+            .Add(
+                new Camera
+                {
+                    FieldOfView = 26,
+                    AntiAliasing = AntiAliasing.Fxaa,
+                    Enabled = false,
+                }
+            );
         pivot.Add(new TestLobbyCameraOrbit { DragGain = 8 });
         pivot.Add(new PreviewKeyLight(daylight, direction: new(-0.7f, 0.6f, -0.42f)));
         pivot.Add(new PreviewFraming(container, camera));

@@ -75,7 +75,7 @@ internal sealed record MotorModel(float BellRadius, float PropellerRadius, int B
             model.Lathe([new(1, 0.38f), new(1.02f, 0.4f), new(1.02f, 0.5f), new(1, 0.52f)], 24);
             model.Around(6, () => model.Beam(new(0, 1.36f, 0.3f), new(0, 1.22f, 0.88f), 0.2f, 0.1f));
             model.Post(new(0, 1.1f, 0), 0.38f, 0.35f);
-            model.Paint(Propeller).Post(new(0, 1.45f, 0), 0.46f, 0.48f, sides: 16);
+            model.Paint(Propeller.Shaded(0.7f)).Post(new(0, 1.45f, 0), 0.46f, 0.48f, sides: 16);
             model.Paint(Steel).Post(new(0, 1.93f, 0), 0.38f, 0.06f).Post(new(0, 1.99f, 0), 0.32f, 0.28f, sides: 6);
             model.Post(new(0, 2.27f, 0), 0.17f, 0.16f);
         }
@@ -88,7 +88,14 @@ internal sealed record MotorModel(float BellRadius, float PropellerRadius, int B
         var model = NewModel().Paint(Propeller);
         using (model.At(Vector3.Zero, Rotations.Yaw(20 * hand), new Vector3(hand, 1, 1)))
             model.Around(Blades, () => model.Surface(columns: 4, rows: 14, BladePoint));
-        return model.Build();
+
+        // Tinted plastic is deep in colour where it is thick, and pales towards the tip.
+        return model.Build(shade: vertex =>
+            vertex with
+            {
+                Color = Color.Lerp(Propeller.Shaded(0.62f), Color.Lerp(Propeller, Color.White, 0.08f), Reach(vertex)),
+            }
+        );
     }
 
     // The blade lies along z and leads with its +x edge. Like a real one it is steep at the root and flat at the tip.
@@ -108,6 +115,8 @@ internal sealed record MotorModel(float BellRadius, float PropellerRadius, int B
         );
     }
 
+    private float Reach(Vertex vertex) => vertex.Position.Length() / (PropellerRadius * Millimetre);
+
     // A faint disc with a ghost of each blade in it.
     private Mesh BuildBlurredDisc()
     {
@@ -120,7 +129,7 @@ internal sealed record MotorModel(float BellRadius, float PropellerRadius, int B
         );
         return model.Build(shade: vertex =>
         {
-            var reach = vertex.Position.Length() / (PropellerRadius * Millimetre);
+            var reach = Reach(vertex);
             var ghost = 0.5f + 0.5f * MathF.Cos(Blades * MathF.Atan2(vertex.Position.X, vertex.Position.Z));
             var alpha = float.Lerp(0.45f, 0.2f, reach) * (0.6f + 0.4f * ghost) * Scalar.SmoothStep(1, 0.96f, reach);
             return vertex with { Normal = Vector3.UnitY, Color = Propeller.WithAlpha(alpha) };

@@ -9,7 +9,7 @@ internal static class Workshop
     public const float Millimetre = 0.001f;
 
     private const int TowsPerTile = 4;
-    private const float WeaveTileMetres = 0.012f;
+    private const float WeaveTileMetres = 0.008f;
 
     public static readonly Color Rubber = Color.Hex(0x2A2D33);
     public static readonly Color Graphite = Color.Hex(0x4E545F);
@@ -104,6 +104,6 @@ internal static class Workshop
         var (x, y) = (u * TowsPerTile, v * TowsPerTile);
         var isWarp = ((int)x + (int)y) % TowsPerTile < 2;
         var ridge = MathF.Sin(MathF.PI * ((isWarp ? x : y) % 1));
-        return Color.Hex(0x666C78).Shaded((isWarp ? 0.78f : 0.56f) + 0.2f * ridge);
+        return Color.Hex(0x5A606B).Shaded((isWarp ? 0.78f : 0.56f) + 0.2f * ridge);
     }
 }

@@ -6,7 +6,7 @@ namespace Zephlin.Playtest.Gallery;
 /// <summary>The lobby with each frame's first build, from the front and dragged round to the rear.</summary>
 internal static class DroneViews
 {
-    private const float DragPixels = 520;
+    private const float DragPixelsPerFrame = 5;
 
     public static void Shoot(Album album)
     {
@@ -23,7 +23,7 @@ internal static class DroneViews
             context.CreateAssemblyWithFrameIdCommand.Execute(frame.Id);
 
         ShootEach("front");
-        Drag(game, DragPixels);
+        Drag(game);
         ShootEach("rear");
 
         void ShootEach(string side)
@@ -36,12 +36,13 @@ internal static class DroneViews
         }
     }
 
-    private static void Drag(GameDriver game, float pixels)
+    // Slowly, or the drone would coast on for a long way.
+    private static void Drag(GameDriver game)
     {
-        var start = new Vector2(game.Host.Window.Size.Width * 0.45f, game.Host.Window.Size.Height / 2f);
-        game.Pointer(PointerPhase.Down, start).Frames();
-        for (var moved = 0f; moved <= pixels; moved += 5)
-            game.Pointer(PointerPhase.Move, start + Vector2.UnitX * moved).Frames();
-        game.Pointer(PointerPhase.Up, start + Vector2.UnitX * pixels).Wait(2);
+        var pointer = game.Host.UI.Size / 2;
+        game.Pointer(PointerPhase.Down, pointer);
+        for (var frame = 0; frame < 100; frame++)
+            game.Pointer(PointerPhase.Move, pointer += Vector2.UnitX * DragPixelsPerFrame / game.Host.UI.Scale);
+        game.Pointer(PointerPhase.Up, pointer).Wait(2);
     }
 }

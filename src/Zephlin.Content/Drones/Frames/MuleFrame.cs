@@ -18,7 +18,7 @@ internal sealed class MuleFrame()
             Tail = -112,
             Belly = -44,
             Camera = new(0, 3, 132),
-            Accent = Yellow,
+            Accent = Red,
             MaxPropellerInches = 9,
             MaxCameraWidth = 22,
             MaxBatteryLength = 140,

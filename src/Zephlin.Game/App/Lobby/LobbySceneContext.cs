@@ -22,7 +22,6 @@ public sealed class LobbySceneContext : Component
         RawTexture = new RenderTexture("Drone Preview Runtime RT", new PixelSize(RenderTextureSize, RenderTextureSize));
         PreviewCamera.Passes.Clear();
         PreviewCamera.Background = Color.Clear;
-        PreviewCamera.AntiAliasing = AntiAliasing.None;
         PreviewCamera.Target = RawTexture;
         PreviewCamera.Enabled = true;
     }
