@@ -14,6 +14,7 @@ internal sealed class GalleryCommand : Command
         ["sign-in"] = SignInScreens.Shoot,
         ["groups"] = GroupScreens.Shoot,
         ["drones"] = DroneViews.Shoot,
+        ["in-map"] = InMapScreens.Shoot,
         ["airfield"] = album => MapViews.Shoot(album, MapCatalog.Get(AirfieldMap.Key)),
     };
 

@@ -67,6 +67,12 @@ public sealed partial class ScriptPlayer(GameDriver game, TextWriter output)
             case ["button", var button, "down" or "up"]:
                 game.Button((int)Number(button), isDown: words[2] == "down");
                 break;
+            case ["map", var mapId, .. var assembly]:
+                game.StartMap(mapId, Assembly(assembly));
+                break;
+            case ["mission", var missionId, .. var assembly]:
+                game.StartMission(missionId, Assembly(assembly));
+                break;
             case ["shot", var path]:
                 game.Shot(path);
                 break;
@@ -88,6 +94,8 @@ public sealed partial class ScriptPlayer(GameDriver game, TextWriter output)
             [var word] => Number(word),
             _ => throw new FormatException("The step has too many words."),
         };
+
+    private static int? Assembly(string[] words) => words is [] ? null : (int)Optional(words, 1);
 
     private static Key KeyNamed(string name) =>
         name.ToLowerInvariant() switch

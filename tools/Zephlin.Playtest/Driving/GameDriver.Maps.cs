@@ -1,0 +1,50 @@
+using Zephlin.Scripts.App.StateMachine;
+using Zephlin.Scripts.Core.Constructor;
+using Zephlin.Scripts.Core.Missions;
+using Zephlin.Scripts.UI;
+
+namespace Zephlin.Playtest.Driving;
+
+// Flights start from their briefing, so its checks and its way back apply as they do for a pilot.
+public partial class GameDriver
+{
+    /// <summary>From the lobby to a free flight.</summary>
+    /// <param name="assembly">Counted from 1; the current one when left out.</param>
+    public GameDriver StartMap(string mapId, int? assembly = null)
+    {
+        var map =
+            UntilLobby().Resolve<IMissionsCatalog>().GetSandboxMap(mapId) ?? new SandboxMapConfig { MapId = mapId };
+        return StartFlight(new MissionsBriefingScreenPayload(map, conditions: default), assembly);
+    }
+
+    /// <summary>From the lobby to a running mission.</summary>
+    /// <param name="assembly">Counted from 1. Left out, it is the current one, or the first with the net that the mission needs.</param>
+    public GameDriver StartMission(string missionId, int? assembly = null)
+    {
+        var mission =
+            UntilLobby().Resolve<IMissionsCatalog>().GetMission(missionId)
+            ?? throw Failure($"There is no mission {missionId}.");
+        var constructor = Resolve<ConstructorContext>();
+        if (mission.RequiresGadget() && !HasNet(constructor.GetCurrentAssemblyFromId()))
+            assembly ??= constructor.Assemblies.CurrentValue.ToList().FindIndex(HasNet) + 1;
+        return StartFlight(new MissionsBriefingScreenPayload(mission, returnRouteOverride: null), assembly);
+
+        static bool HasNet(DroneAssemblyData? drone) => drone?.HasPart(Constants.PartTypesIds.GADGET) == true;
+    }
+
+    private GameDriver StartFlight(MissionsBriefingScreenPayload briefing, int? assembly)
+    {
+        if (assembly is { } number)
+        {
+            var constructor = Resolve<ConstructorContext>();
+            var chosen =
+                constructor.Assemblies.CurrentValue.ElementAtOrDefault(number - 1)
+                ?? throw Failure($"There is no assembly {number}.");
+            constructor.SelectAssemblyCommand.Execute(chosen.AssemblyId);
+        }
+
+        Resolve<UINavigator>()
+            .OpenScreen<MapBriefingScreenView, MissionsBriefingScreenPayload>(briefing, UIScreenOpenMode.Overlay);
+        return Frames().Click("В полёт").Until(() => State is GameMapState, what: "the map").Frames();
+    }
+}
