@@ -1,0 +1,98 @@
+using Zephlin.Scripts.Core;
+
+namespace Zephlin.Scripts.UI;
+
+/// <summary>Walks through the four stick axes. Nothing is stored until all four are found.</summary>
+public sealed class AxesCalibrationScreenEntity(
+    SettingsContext settingsCtx,
+    IInputAxesCalibrator calibrator,
+    InputSettingsRepository repository,
+    FrameLoop loop,
+    UIRoot root,
+    UINavigator navigator
+) : BaseUIEntity<AxesCalibrationScreenView>(root, navigator)
+{
+    private const float REQUIRED_ACTIVE_SECONDS = 2;
+    private const float AXIS_DONE_DELAY_SECONDS = 1.5f;
+    private const float CALIBRATION_DONE_DELAY_SECONDS = 2.5f;
+
+    private static readonly string[] Instructions =
+    [
+        StickAxes.LEFT_STICK_X,
+        StickAxes.LEFT_STICK_Y,
+        StickAxes.RIGHT_STICK_X,
+        StickAxes.RIGHT_STICK_Y,
+    ];
+
+    private readonly ScreenFlow _calibration = new();
+
+    public void CancelCalibration() => _calibration.Cancel();
+
+    protected override void OnViewCreated()
+    {
+        base.OnViewCreated();
+        _calibration.AddTo(this);
+        View.Initialize(
+            new AxesCalibrationScreenView.Context(
+                CalibrationRequested: this.Command(() => _calibration.Start(CalibrateAsync, OnFailure)),
+                ReturnCommand: this.Command(Close)
+            )
+        );
+    }
+
+    protected override void OnViewClosed() => CancelCalibration();
+
+    private async Task CalibrateAsync(CancellationToken token)
+    {
+        List<CalibratedInputAxis> axes = [];
+        while (axes.Count < Instructions.Length)
+            axes.Add(await CalibrateNextAxisAsync(axes, token));
+
+        token.ThrowIfCancellationRequested();
+        await repository.SaveCalibrationAsync(axes[0].Control.DeviceKey, axes[0].DeviceDisplayName, axes);
+        token.ThrowIfCancellationRequested();
+        await AssignCalibratedAxesToBindings(axes);
+        token.ThrowIfCancellationRequested();
+
+        settingsCtx.RefreshRequested.Execute();
+        View.ShowDone();
+        await loop.Delay(CALIBRATION_DONE_DELAY_SECONDS, token);
+        Close();
+    }
+
+    // Any controller may answer the first step; later steps listen to that one alone, and to no axis twice.
+    private async Task<CalibratedInputAxis> CalibrateNextAxisAsync(List<CalibratedInputAxis> found, CancellationToken token)
+    {
+        var step = found.Count;
+        View.ShowAxisStep(step, Instructions.Length, Instructions[step]);
+        var axis = await calibrator.CalibrateAxisAsync(
+            found.FirstOrDefault()?.Control.DeviceKey,
+            found.ConvertAll(earlier => earlier.AxisId),
+            REQUIRED_ACTIVE_SECONDS,
+            View.UpdateAxisProgress,
+            token
+        );
+        axis.DisplayName = Instructions[step];
+
+        View.ShowAxisDone();
+        await loop.Delay(AXIS_DONE_DELAY_SECONDS, token);
+        return axis;
+    }
+
+    private Task AssignCalibratedAxesToBindings(List<CalibratedInputAxis> calibratedAxes) =>
+        repository.EnsureDefaultAxisBindingsAsync(
+            new Dictionary<string, string>
+            {
+                [Constants.YAW_AXIS] = calibratedAxes[0].AxisId,
+                [Constants.THROTTLE_AXIS] = calibratedAxes[1].AxisId,
+                [Constants.ROLL_AXIS] = calibratedAxes[2].AxisId,
+                [Constants.PITCH_AXIS] = calibratedAxes[3].AxisId,
+            }
+        );
+
+    private void OnFailure(Exception error)
+    {
+        Log.Error($"[{nameof(AxesCalibrationScreenEntity)}] Calibration failed: {error}");
+        Close();
+    }
+}

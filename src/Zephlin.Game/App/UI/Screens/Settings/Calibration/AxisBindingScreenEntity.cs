@@ -1,0 +1,27 @@
+using Zephlin.Scripts.Core;
+
+namespace Zephlin.Scripts.UI;
+
+/// <summary>Binds one of the drone's axes to the calibrated axis that the pilot holds over.</summary>
+public sealed class AxisBindingScreenEntity(
+    SettingsContext settingsContext,
+    InputSettingsRepository repository,
+    IInputAxesBinder axesBinder,
+    UIRoot root,
+    UINavigator navigator
+) : BindingScreenEntity<AxisBindingScreenView>(settingsContext, root, navigator)
+{
+    private const float REQUIRED_ACTIVE_SECONDS = 2;
+
+    protected override void OnBindingRequested(string action) => StartBinding(token => BindAxisAsync(action, token), "axis");
+
+    private async Task BindAxisAsync(string action, CancellationToken token)
+    {
+        repository.TryGetAxisBinding(action, out var binding);
+        View.ShowBinding(action, binding);
+
+        var axis = await axesBinder.BindAsync(repository.GetActiveCalibratedAxes(), REQUIRED_ACTIVE_SECONDS, View.UpdateProgress, token);
+        token.ThrowIfCancellationRequested();
+        await repository.SetAxisBindingAsync(action, axis.AxisId);
+    }
+}

@@ -1,0 +1,31 @@
+using Zephlin.Scripts.Core;
+
+namespace Zephlin.Scripts.UI;
+
+/// <summary>Binds one of the drone's buttons to the controller button that the pilot holds down.</summary>
+public sealed class ButtonBindingScreenEntity(
+    SettingsContext settingsContext,
+    InputSettingsRepository repository,
+    IInputButtonBinder buttonBinder,
+    UIRoot root,
+    UINavigator navigator
+) : BindingScreenEntity<ButtonBindingScreenView>(settingsContext, root, navigator)
+{
+    private const float REQUIRED_HOLD_SECONDS = 2;
+
+    protected override void OnBindingRequested(string action)
+    {
+        if (!IsBinding)
+            StartBinding(token => BindButtonAsync(action, token), "controller button");
+    }
+
+    private async Task BindButtonAsync(string action, CancellationToken token)
+    {
+        repository.TryGetActiveControllerButtonDisplayName(action, out var name);
+        View.ShowBinding(action, name);
+
+        var button = await buttonBinder.BindAsync(repository.ActiveControllerDeviceKey, REQUIRED_HOLD_SECONDS, View.UpdateProgress, token);
+        token.ThrowIfCancellationRequested();
+        await repository.SetButtonBindingAsync(action, button);
+    }
+}

@@ -1,0 +1,9 @@
+namespace Zephlin.Scripts.UI;
+
+/// <summary>Lets the calibration and binding screens tell the settings screen that they have stored a change.</summary>
+public sealed class SettingsContext : BaseDisposable
+{
+    public SettingsContext() => RefreshRequested.AddTo(this);
+
+    public ReactiveCommand RefreshRequested { get; } = new();
+}

@@ -1,0 +1,95 @@
+using Zephlin.Scripts.Graphics;
+
+namespace Zephlin.Scripts.UI;
+
+// The display and graphics tabs. They edit drafts, which reach the engine only on Save.
+public sealed partial class SettingsScreenEntity
+{
+    private DisplaySettingsStorageData _displayDraft = displayService.CreateDraft();
+    private GraphicsSettingsStorageData _graphicsDraft = graphicsService.CreateDraft();
+
+    private bool HasPendingChanges =>
+        !AreSame(_displayDraft, displayService.Data) || !AreSame(_graphicsDraft, graphicsService.CreateDraft());
+
+    private SettingsDisplayTab.Context CreateDisplayContext() =>
+        new(
+            ResolutionChanged: DraftEdit<PixelSize>(size => (_displayDraft.Width, _displayDraft.Height) = size),
+            DisplayModeChanged: DraftEdit<int>(mode => _displayDraft.DisplayMode = (DisplayMode)mode),
+            VSyncChanged: DraftEdit<bool>(isOn => _displayDraft.VSync = isOn),
+            FpsLimitChanged: DraftEdit<int>(limit => _displayDraft.FpsLimit = limit),
+            OpenOptionSelectionPopUp: this.Command<OptionSelectionPopUpPayload>(OpenOptions)
+        );
+
+    private SettingsGraphicsTab.Context CreateGraphicsContext() =>
+        new(
+            OverallQualityChanged: DraftEdit<int>(preset => graphicsService.ApplyPresetToDraft(_graphicsDraft, (GraphicsQualityPreset)preset)),
+            TextureQualityChanged: CustomEdit<int>((draft, value) => draft.TextureQuality = (TextureQuality)value),
+            ShadowsQualityChanged: CustomEdit<int>((draft, value) => draft.ShadowsQuality = (ShadowsQuality)value),
+            TerrainQualityChanged: CustomEdit<int>((draft, value) => draft.TerrainQuality = (TerrainQuality)value),
+            RenderScaleChanged: CustomEdit<float>((draft, scale) => draft.RenderScale = scale),
+            AdaptiveChanged: CustomEdit<bool>((draft, isOn) => draft.AdaptiveRenderScale = isOn),
+            AaChanged: CustomEdit<int>((draft, mode) => draft.AntiAliasing = (GraphicsAaMode)mode),
+            AnisotropicFilteringChanged: CustomEdit<int>((draft, level) => draft.AnisotropicFiltering = (AnisotropicFilteringQuality)level),
+            // The renderer has one way to scale a picture up, so nothing listens and the row is not shown.
+            UpscalerChanged: new ReactiveCommand<int>().AddTo(this),
+            SaveButtonCommand: this.Command(SaveDrafts),
+            RevertButtonCommand: this.Command(ResetDrafts),
+            OpenOptionSelectionPopUp: this.Command<OptionSelectionPopUpPayload>(OpenOptions)
+        );
+
+    private ReactiveCommand<T> DraftEdit<T>(Action<T> edit) =>
+        this.Command<T>(value =>
+        {
+            edit(value);
+            ShowDrafts();
+        });
+
+    /// <summary>An edit of a single graphics setting. If it changes anything, the draft is no longer a preset.</summary>
+    private ReactiveCommand<T> CustomEdit<T>(Action<GraphicsSettingsStorageData, T> edit) =>
+        DraftEdit<T>(value =>
+        {
+            var edited = _graphicsDraft.Copy();
+            edit(edited, value);
+            if (AreSame(edited, _graphicsDraft))
+                return;
+
+            edited.OverallQuality = GraphicsQualityPreset.Custom;
+            _graphicsDraft = edited;
+        });
+
+    private void OpenOptions(OptionSelectionPopUpPayload options) =>
+        Navigator.OpenScreen<OptionSelectionPopUpScreenView, OptionSelectionPopUpPayload>(options, UIScreenOpenMode.Overlay);
+
+    private void SaveDrafts()
+    {
+        if (!HasPendingChanges)
+            return;
+
+        displayService.SaveAndApply(_displayDraft);
+        graphicsService.SaveAndApply(_graphicsDraft);
+        ResetDrafts();
+    }
+
+    private void ResetDrafts()
+    {
+        (_displayDraft, _graphicsDraft) = (displayService.CreateDraft(), graphicsService.CreateDraft());
+        ShowDrafts();
+    }
+
+    private void ShowDrafts()
+    {
+        View.RefreshDisplayTab(_displayDraft);
+        View.RefreshGraphicsTab(_graphicsDraft);
+        View.SetActionButtonsInteractable(HasPendingChanges);
+    }
+
+    private static bool AreSame(DisplaySettingsStorageData a, DisplaySettingsStorageData b) =>
+        (a.Width, a.Height, a.DisplayMode, a.VSync, a.FpsLimit) == (b.Width, b.Height, b.DisplayMode, b.VSync, b.FpsLimit);
+
+    private static bool AreSame(GraphicsSettingsStorageData a, GraphicsSettingsStorageData b) =>
+        (a.OverallQuality, a.PresetBase) == (b.OverallQuality, b.PresetBase)
+        && (a.TextureQuality, a.ShadowsQuality, a.TerrainQuality) == (b.TextureQuality, b.ShadowsQuality, b.TerrainQuality)
+        && (a.AntiAliasing, a.AnisotropicFiltering) == (b.AntiAliasing, b.AnisotropicFiltering)
+        && a.AdaptiveRenderScale == b.AdaptiveRenderScale
+        && Scalar.Approximately(a.RenderScale, b.RenderScale);
+}

@@ -1,0 +1,123 @@
+using Zephlin.Scripts.Core;
+
+namespace Zephlin.Scripts.UI;
+
+// The controller, keyboard and touch tabs.
+public sealed partial class SettingsScreenEntity
+{
+    private readonly ScreenFlow _keyRebinding = new();
+
+    private SettingsInputTab.Context CreateInputContext() =>
+        new(
+            CalibrationCommand: this.Command(OpenCalibration),
+            BindButtonCommand: WhenCalibrated(OpenBinding<ButtonBindingScreenView>),
+            BindAxisCommand: WhenCalibrated(OpenBinding<AxisBindingScreenView>),
+            InvertAxisCommand: WhenCalibrated(action => LogFailure(InvertAxisAsync(action), $"invert axis '{action}'"))
+        );
+
+    private SettingsKeyboardTab.Context CreateKeyboardContext() =>
+        new(
+            BindRequested: this.Command<InputActionBindingId>(RebindKey),
+            ResetBindingsRequested: this.Command(() => LogFailure(ResetKeysAsync(), "reset keyboard bindings"))
+        );
+
+    private SettingsSensorTab.Context CreateSensorContext() =>
+        new(
+            LeftStickCurveChanged: this.Command<string>(id => LogFailure(inputSettings.SetLeftTouchCurveAsync(id), $"save left stick curve '{id}'")),
+            RightStickCurveChanged: this.Command<string>(id => LogFailure(inputSettings.SetRightTouchCurveAsync(id), $"save right stick curve '{id}'")),
+            FloatingSticksChanged: this.Command<bool>(isOn => LogFailure(inputSettings.SetFloatingSticksAsync(isOn), "save floating sticks setting")),
+            ThrottleHoldChanged: this.Command<bool>(isOn => LogFailure(inputSettings.SetThrottleHoldAsync(isOn), "save throttle hold"))
+        );
+
+    private static void LogFailure(Task task, string what) => task.Forget(error => Log.Error($"Failed to {what}: {error}"));
+
+    private ReactiveCommand<string> WhenCalibrated(Action<string> handle) =>
+        this.Command<string>(action =>
+        {
+            if (inputSettings.HasActiveControllerCalibration)
+                handle(action);
+            else
+                OfferCalibration();
+        });
+
+    private void OfferCalibration() =>
+        Navigator.OpenScreen<NotificationPopUpScreenView, NotificationPopUpPayload>(
+            new NotificationPopUpPayload(
+                "Контроллер не откалиброван",
+                "Чтобы назначить оси или кнопки, сначала выполните калибровку контроллера.",
+                "НАЗАД",
+                "КАЛИБРОВКА",
+                OpenCalibration
+            ),
+            UIScreenOpenMode.Overlay
+        );
+
+    private void OpenCalibration() => Navigator.OpenScreen<AxesCalibrationScreenView>(UIScreenOpenMode.Overlay);
+
+    private void OpenBinding<TView>(string action)
+        where TView : BindingScreenView => Navigator.OpenScreen<TView, string>(action, UIScreenOpenMode.Overlay);
+
+    private async Task InvertAxisAsync(string action)
+    {
+        if (BoundAxis(action) is not { } binding)
+            return;
+
+        await inputSettings.SetAxisInvertedAsync(action, !binding.Inverted);
+        RefreshInputTab();
+    }
+
+    private void RefreshInputTab() =>
+        View.RefreshInputTab(
+            BoundAxis(Constants.THROTTLE_AXIS),
+            BoundAxis(Constants.YAW_AXIS),
+            BoundAxis(Constants.ROLL_AXIS),
+            BoundAxis(Constants.PITCH_AXIS),
+            BoundButtonName(InputHandler.INTERACTION_ACTION),
+            BoundButtonName(InputHandler.SWITCH_MODE_ACTION)
+        );
+
+    private AxisBinding? BoundAxis(string action) => inputSettings.TryGetAxisBinding(action, out var binding) ? binding : null;
+
+    private string? BoundButtonName(string action) =>
+        inputSettings.TryGetActiveControllerButtonDisplayName(action, out var name) ? name : null;
+
+    private void RebindKey(InputActionBindingId bindingId)
+    {
+        if (!_keyRebinding.IsRunning)
+            _keyRebinding.Start(token => RebindKeyAsync(bindingId, token), error => Log.Error($"Failed to rebind input action: {error}"));
+    }
+
+    private async Task RebindKeyAsync(InputActionBindingId bindingId, CancellationToken token)
+    {
+        View.SetKeyboardBindingInProgress(bindingId, true);
+        try
+        {
+            await inputActionBinder.RebindAsync(bindingId, token);
+            token.ThrowIfCancellationRequested();
+            await ShowAndSaveKeysAsync();
+        }
+        finally
+        {
+            if (HasView)
+                View.SetKeyboardBindingInProgress(bindingId, false);
+        }
+    }
+
+    private async Task ResetKeysAsync()
+    {
+        if (_keyRebinding.IsRunning)
+            return;
+
+        inputActionBinder.ResetToDefault(Keyboard.Layout);
+        await ShowAndSaveKeysAsync();
+    }
+
+    // The keys are in force already, so the tab shows them even if they cannot be saved.
+    private Task ShowAndSaveKeysAsync()
+    {
+        RefreshKeyboardTab();
+        return inputSettings.SaveInputActionOverridesAsync(inputActionBinder.GetOverridesJson());
+    }
+
+    private void RefreshKeyboardTab() => View.RefreshKeyboardTab(inputActionBinder.GetBindingDisplayName);
+}

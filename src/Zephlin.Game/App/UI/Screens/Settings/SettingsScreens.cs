@@ -1,0 +1,15 @@
+namespace Zephlin.Scripts.UI;
+
+/// <summary>The settings screen with those that it opens, which the lobby and every map register alike.</summary>
+public static class SettingsScreens
+{
+    public static void AddSettingsScreens(this ScopeBuilder builder)
+    {
+        builder.Scoped<SettingsContext>();
+        builder.Scoped<SettingsScreenEntity>().AsInterfaces();
+        builder.Scoped<OptionSelectionPopUpScreenEntity>().AsInterfaces();
+        builder.Scoped<AxesCalibrationScreenEntity>().AsInterfaces();
+        builder.Scoped<AxisBindingScreenEntity>().AsInterfaces();
+        builder.Scoped<ButtonBindingScreenEntity>().AsInterfaces();
+    }
+}
