@@ -67,7 +67,11 @@ public static class GameAssets
         AddView<ProfileDetailsScreenView>();
         AddView<NotificationPopUpScreenView>();
         AddView<AuthScreenView>();
+        AddView<SettingsScreenView>();
         AddView<OptionSelectionPopUpScreenView>();
+        AddView<AxesCalibrationScreenView>();
+        AddView<AxisBindingScreenView>();
+        AddView<ButtonBindingScreenView>();
         AddView<OperationStatusScreenView>();
         AddView<GroupsLobbyScreenView>();
         AddView<GroupsJoinCreateScreenView>();

@@ -2,6 +2,7 @@ using System.CommandLine;
 using System.Text;
 using Zephlin.Content;
 using Zephlin.Engine.Desktop;
+using Zephlin.Engine.Desktop.Controllers;
 using Zephlin.Engine.Desktop.Graphics;
 using Zephlin.Engine.Desktop.Sound;
 using Zephlin.Engine.Desktop.Windowing;
@@ -45,6 +46,7 @@ internal static class Program
         var devices = new HostDevices(TimeProvider.System, window, log, launch.DataDirectory) { Renderer = renderer };
         using var host = new GameHost(devices, GameAssets.CreateTable());
         using var sound = new SdlSoundDevice(host.Audio, log);
+        using var controllers = new SdlControllers(window, log);
         ZephlinGame.Start(host, launch.Settings);
         MainLoop.Run(host, window);
     }

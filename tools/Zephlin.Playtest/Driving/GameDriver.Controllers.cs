@@ -1,9 +1,13 @@
+using Zephlin.Engine.Desktop.Controllers;
+using Zephlin.Engine.Desktop.Windowing;
+
 namespace Zephlin.Playtest.Driving;
 
 // What a pilot does with a radio or a gamepad. Each step runs a frame and works the controller plugged in last.
 public partial class GameDriver
 {
     private readonly Stack<IVirtualController> _controllers = [];
+    private SdlControllers? _sdlControllers;
 
     /// <summary>For moving several controls within one frame.</summary>
     public IVirtualController Controller =>
@@ -11,7 +15,12 @@ public partial class GameDriver
 
     public GameDriver Plug(ControllerKind kind)
     {
-        _controllers.Push(new MemoryController(Host.Input, kind));
+        if (Host.Window is SdlWindow window)
+            _sdlControllers ??= new SdlControllers(window, Log);
+
+        _controllers.Push(
+            _sdlControllers is null ? new MemoryController(Host.Input, kind) : new SdlVirtualController(kind)
+        );
         return Frames();
     }
 
@@ -38,5 +47,12 @@ public partial class GameDriver
 
         Controller.SetButton(button, isDown);
         return Frames();
+    }
+
+    private void CloseControllers()
+    {
+        while (_controllers.TryPop(out var controller))
+            controller.Dispose();
+        _sdlControllers?.Dispose();
     }
 }

@@ -125,6 +125,7 @@ public partial class GameDriver : IDisposable
 
         _isClosed = true;
         Host.Dispose();
+        CloseControllers();
         _display?.Dispose();
         _entry.Dispose();
     }

@@ -11,6 +11,7 @@ internal sealed class GalleryCommand : Command
     {
         ["shared"] = SharedScreens.Shoot,
         ["lobby"] = LobbyScreens.Shoot,
+        ["settings"] = SettingsScreens.Shoot,
         ["sign-in"] = SignInScreens.Shoot,
         ["groups"] = GroupScreens.Shoot,
         ["drones"] = DroneViews.Shoot,

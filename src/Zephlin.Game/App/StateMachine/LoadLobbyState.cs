@@ -69,7 +69,7 @@ public sealed class LoadLobbyState(
         builder.Scoped<AssemblyDetailsPopUpScreenEntity>().AsInterfaces();
         builder.Scoped<ConstructorScreenEntity>().AsInterfaces();
         builder.Scoped<NotificationPopUpScreenEntity>().AsInterfaces();
-        builder.Scoped<OptionSelectionPopUpScreenEntity>().AsInterfaces();
+        builder.AddSettingsScreens();
         builder.Scoped<GroupsLobbyScreenEntity>().AsInterfaces();
         builder.Scoped<GroupsJoinCreateScreenEntity>().AsInterfaces();
         builder.Scoped<GroupsEditScreenEntity>().AsInterfaces();

@@ -6,6 +6,7 @@ public static class Icons
     private const string Circle = "M3 12a9 9 0 1 0 18 0a9 9 0 1 0-18 0";
     private const string EyeOutline = "M2.5 12C7 4 17 4 21.5 12 17 20 7 20 2.5 12zM9 12a3 3 0 1 0 6 0a3 3 0 1 0-6 0";
 
+    public static readonly Icon Angle = new("M17 5L4 19h17M12.5 19a8.5 8.5 0 0 0-2.7-6.2");
     public static readonly Icon Antenna = new(
         "M12 21V11.5M10 9.5a2 2 0 1 0 4 0a2 2 0 1 0-4 0M7.8 13.7a6 6 0 0 1 0-8.4M16.2 5.3a6 6 0 0 1 0 8.4M5 16.5a10 10 0 0 1 0-14M19 2.5a10 10 0 0 1 0 14"
     );
@@ -40,6 +41,7 @@ public static class Icons
     public static readonly Icon Group = new(
         "M5.5 8a3.5 3.5 0 1 0 7 0a3.5 3.5 0 1 0-7 0M2.5 20c0-7 13-7 13 0M15.5 4.7a3.5 3.5 0 0 1 0 6.6M18 15c2 .8 3.5 2.4 3.5 5"
     );
+    public static readonly Icon Horizon = new(Circle + "M3 12h5.5l3.5 3 3.5-3H21M10 8h4");
     public static readonly Icon Info = new(Circle + "M12 11v5.5M12 7.8h.01");
     public static readonly Icon Net = new(
         "M3 5h18c0 9-4 15-9 15S3 14 3 5zM8.5 5c0 5 .5 10 1.5 14.5M15.5 5c0 5-.5 10-1.5 14.5M3.5 10h17M5.5 15h13"

@@ -76,7 +76,7 @@ public abstract class GameModeFactoryBase<T> : IGameModeFactory, IGameModeFactor
     {
         builder.Scoped<PauseHUDScreenEntity>().AsInterfaces();
         builder.Scoped<NotificationPopUpScreenEntity>().AsInterfaces();
-        builder.Scoped<OptionSelectionPopUpScreenEntity>().AsInterfaces();
+        builder.AddSettingsScreens();
         builder.Scoped<SuccessFailureInfoScreenEntity>().AsInterfaces();
         builder.Scoped<GameResultsScreenEntity>().AsInterfaces();
     }

@@ -18,6 +18,7 @@ public sealed partial class PauseHUDScreenView : BaseScreenView
     {
         OnClick(_pauseButton, ctx.PauseButtonCommand);
         OnClick(_resumeButton, ctx.ResumeButtonCommand);
+        OnClick(_settingsButton, ctx.SettingsButtonCommand);
         OnClick(_exitButton, ctx.ExitButtonCommand);
     }
 
@@ -30,6 +31,7 @@ public sealed partial class PauseHUDScreenView : BaseScreenView
     public readonly record struct Context(
         ReactiveCommand PauseButtonCommand,
         ReactiveCommand ResumeButtonCommand,
+        ReactiveCommand SettingsButtonCommand,
         ReactiveCommand ExitButtonCommand
     );
 }

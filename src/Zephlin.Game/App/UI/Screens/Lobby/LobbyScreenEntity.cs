@@ -31,6 +31,7 @@ public sealed class LobbyScreenEntity(
             new LobbyScreenView.Context(
                 MissionsButtonCommand: Opens<MissionsLobbyScreenView>(UIScreenOpenMode.Single),
                 GroupsButtonCommand: this.Command(OpenGroups),
+                SettingsButtonCommand: Opens<SettingsScreenView>(UIScreenOpenMode.Overlay),
                 ExitButtonCommand: this.Command(host.RequestQuit),
                 ConstructorButtonCommand: Opens<AssembliesCollectionScreenView>(UIScreenOpenMode.PushSingle),
                 ProfileDetailsCommand: Opens<ProfileDetailsScreenView>(UIScreenOpenMode.Overlay)

@@ -14,6 +14,7 @@ public sealed partial class LobbyScreenView : BaseScreenView
     {
         OnClick(_missionsButton, ctx.MissionsButtonCommand);
         OnClick(_groupsButton, ctx.GroupsButtonCommand);
+        OnClick(_settingsButton, ctx.SettingsButtonCommand);
         OnClick(_exitButton, ctx.ExitButtonCommand);
         OnClick(_constructorButton, ctx.ConstructorButtonCommand);
         OnClick(_profileDetailsButton, ctx.ProfileDetailsCommand);
@@ -32,6 +33,7 @@ public sealed partial class LobbyScreenView : BaseScreenView
     public readonly record struct Context(
         ReactiveCommand MissionsButtonCommand,
         ReactiveCommand GroupsButtonCommand,
+        ReactiveCommand SettingsButtonCommand,
         ReactiveCommand ExitButtonCommand,
         ReactiveCommand ConstructorButtonCommand,
         ReactiveCommand ProfileDetailsCommand

@@ -8,7 +8,8 @@ public sealed class ScreenFlow : IDisposable
     public bool IsRunning => _current is { IsCancellationRequested: false };
 
     /// <summary>Cancels the running flow, if any, and starts this one.</summary>
-    public void Start(Func<CancellationToken, Task> flow, Action<Exception> onFailure) => RunAsync(flow).Forget(onFailure);
+    public void Start(Func<CancellationToken, Task> flow, Action<Exception> onFailure) =>
+        RunAsync(flow).Forget(onFailure);
 
     public void Cancel() => _current?.Cancel();
 

@@ -9,7 +9,8 @@ public sealed partial class SettingsScreenEntity
     private GraphicsSettingsStorageData _graphicsDraft = graphicsService.CreateDraft();
 
     private bool HasPendingChanges =>
-        !AreSame(_displayDraft, displayService.Data) || !AreSame(_graphicsDraft, graphicsService.CreateDraft());
+        !AreSame(_displayDraft, displayService.CreateDraft())
+        || !AreSame(_graphicsDraft, graphicsService.CreateDraft());
 
     private SettingsDisplayTab.Context CreateDisplayContext() =>
         new(
@@ -22,14 +23,18 @@ public sealed partial class SettingsScreenEntity
 
     private SettingsGraphicsTab.Context CreateGraphicsContext() =>
         new(
-            OverallQualityChanged: DraftEdit<int>(preset => graphicsService.ApplyPresetToDraft(_graphicsDraft, (GraphicsQualityPreset)preset)),
+            OverallQualityChanged: DraftEdit<int>(preset =>
+                graphicsService.ApplyPresetToDraft(_graphicsDraft, (GraphicsQualityPreset)preset)
+            ),
             TextureQualityChanged: CustomEdit<int>((draft, value) => draft.TextureQuality = (TextureQuality)value),
             ShadowsQualityChanged: CustomEdit<int>((draft, value) => draft.ShadowsQuality = (ShadowsQuality)value),
             TerrainQualityChanged: CustomEdit<int>((draft, value) => draft.TerrainQuality = (TerrainQuality)value),
             RenderScaleChanged: CustomEdit<float>((draft, scale) => draft.RenderScale = scale),
             AdaptiveChanged: CustomEdit<bool>((draft, isOn) => draft.AdaptiveRenderScale = isOn),
             AaChanged: CustomEdit<int>((draft, mode) => draft.AntiAliasing = (GraphicsAaMode)mode),
-            AnisotropicFilteringChanged: CustomEdit<int>((draft, level) => draft.AnisotropicFiltering = (AnisotropicFilteringQuality)level),
+            AnisotropicFilteringChanged: CustomEdit<int>(
+                (draft, level) => draft.AnisotropicFiltering = (AnisotropicFilteringQuality)level
+            ),
             // The renderer has one way to scale a picture up, so nothing listens and the row is not shown.
             UpscalerChanged: new ReactiveCommand<int>().AddTo(this),
             SaveButtonCommand: this.Command(SaveDrafts),
@@ -58,7 +63,10 @@ public sealed partial class SettingsScreenEntity
         });
 
     private void OpenOptions(OptionSelectionPopUpPayload options) =>
-        Navigator.OpenScreen<OptionSelectionPopUpScreenView, OptionSelectionPopUpPayload>(options, UIScreenOpenMode.Overlay);
+        Navigator.OpenScreen<OptionSelectionPopUpScreenView, OptionSelectionPopUpPayload>(
+            options,
+            UIScreenOpenMode.Overlay
+        );
 
     private void SaveDrafts()
     {
@@ -84,11 +92,13 @@ public sealed partial class SettingsScreenEntity
     }
 
     private static bool AreSame(DisplaySettingsStorageData a, DisplaySettingsStorageData b) =>
-        (a.Width, a.Height, a.DisplayMode, a.VSync, a.FpsLimit) == (b.Width, b.Height, b.DisplayMode, b.VSync, b.FpsLimit);
+        (a.Width, a.Height, a.DisplayMode, a.VSync, a.FpsLimit)
+        == (b.Width, b.Height, b.DisplayMode, b.VSync, b.FpsLimit);
 
     private static bool AreSame(GraphicsSettingsStorageData a, GraphicsSettingsStorageData b) =>
         (a.OverallQuality, a.PresetBase) == (b.OverallQuality, b.PresetBase)
-        && (a.TextureQuality, a.ShadowsQuality, a.TerrainQuality) == (b.TextureQuality, b.ShadowsQuality, b.TerrainQuality)
+        && (a.TextureQuality, a.ShadowsQuality, a.TerrainQuality)
+            == (b.TextureQuality, b.ShadowsQuality, b.TerrainQuality)
         && (a.AntiAliasing, a.AnisotropicFiltering) == (b.AntiAliasing, b.AnisotropicFiltering)
         && a.AdaptiveRenderScale == b.AdaptiveRenderScale
         && Scalar.Approximately(a.RenderScale, b.RenderScale);

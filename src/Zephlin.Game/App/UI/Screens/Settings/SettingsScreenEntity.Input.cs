@@ -23,13 +23,22 @@ public sealed partial class SettingsScreenEntity
 
     private SettingsSensorTab.Context CreateSensorContext() =>
         new(
-            LeftStickCurveChanged: this.Command<string>(id => LogFailure(inputSettings.SetLeftTouchCurveAsync(id), $"save left stick curve '{id}'")),
-            RightStickCurveChanged: this.Command<string>(id => LogFailure(inputSettings.SetRightTouchCurveAsync(id), $"save right stick curve '{id}'")),
-            FloatingSticksChanged: this.Command<bool>(isOn => LogFailure(inputSettings.SetFloatingSticksAsync(isOn), "save floating sticks setting")),
-            ThrottleHoldChanged: this.Command<bool>(isOn => LogFailure(inputSettings.SetThrottleHoldAsync(isOn), "save throttle hold"))
+            LeftStickCurveChanged: this.Command<string>(id =>
+                LogFailure(inputSettings.SetLeftTouchCurveAsync(id), $"save left stick curve '{id}'")
+            ),
+            RightStickCurveChanged: this.Command<string>(id =>
+                LogFailure(inputSettings.SetRightTouchCurveAsync(id), $"save right stick curve '{id}'")
+            ),
+            FloatingSticksChanged: this.Command<bool>(isOn =>
+                LogFailure(inputSettings.SetFloatingSticksAsync(isOn), "save floating sticks setting")
+            ),
+            ThrottleHoldChanged: this.Command<bool>(isOn =>
+                LogFailure(inputSettings.SetThrottleHoldAsync(isOn), "save throttle hold")
+            )
         );
 
-    private static void LogFailure(Task task, string what) => task.Forget(error => Log.Error($"Failed to {what}: {error}"));
+    private static void LogFailure(Task task, string what) =>
+        task.Forget(error => Log.Error($"Failed to {what}: {error}"));
 
     private ReactiveCommand<string> WhenCalibrated(Action<string> handle) =>
         this.Command<string>(action =>
@@ -76,7 +85,8 @@ public sealed partial class SettingsScreenEntity
             BoundButtonName(InputHandler.SWITCH_MODE_ACTION)
         );
 
-    private AxisBinding? BoundAxis(string action) => inputSettings.TryGetAxisBinding(action, out var binding) ? binding : null;
+    private AxisBinding? BoundAxis(string action) =>
+        inputSettings.TryGetAxisBinding(action, out var binding) ? binding : null;
 
     private string? BoundButtonName(string action) =>
         inputSettings.TryGetActiveControllerButtonDisplayName(action, out var name) ? name : null;
@@ -84,7 +94,10 @@ public sealed partial class SettingsScreenEntity
     private void RebindKey(InputActionBindingId bindingId)
     {
         if (!_keyRebinding.IsRunning)
-            _keyRebinding.Start(token => RebindKeyAsync(bindingId, token), error => Log.Error($"Failed to rebind input action: {error}"));
+            _keyRebinding.Start(
+                token => RebindKeyAsync(bindingId, token),
+                error => Log.Error($"Failed to rebind input action: {error}")
+            );
     }
 
     private async Task RebindKeyAsync(InputActionBindingId bindingId, CancellationToken token)

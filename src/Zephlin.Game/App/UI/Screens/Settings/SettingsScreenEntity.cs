@@ -63,8 +63,12 @@ public sealed partial class SettingsScreenEntity(
             GraphicsData = _graphicsDraft,
             DefaultControlsMode = gameplaySettings.DefaultControlsMode,
             ControllerDefaultControlsMode = gameplaySettings.ControllerDefaultControlsMode,
-            DefaultControlsModeChanged = this.Command<int>(mode => gameplaySettings.SetDefaultControlsMode((ControlsMode)mode)),
-            ControllerDefaultControlsModeChanged = this.Command<int>(mode => gameplaySettings.SetControllerDefaultControlsMode((ControlsMode)mode)),
+            DefaultControlsModeChanged = this.Command<int>(mode =>
+                gameplaySettings.SetDefaultControlsMode((ControlsMode)mode)
+            ),
+            ControllerDefaultControlsModeChanged = this.Command<int>(mode =>
+                gameplaySettings.SetControllerDefaultControlsMode((ControlsMode)mode)
+            ),
             Display = CreateDisplayContext(),
             Graphics = CreateGraphicsContext(),
             Input = CreateInputContext(),

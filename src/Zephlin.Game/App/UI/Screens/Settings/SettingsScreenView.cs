@@ -12,9 +12,20 @@ public sealed partial class SettingsScreenView : BaseScreenView
     public SettingsScreenView()
         : base(UIRootContainerType.Screens) => Add(Layout(_tabs = Tabs()));
 
-    public void Initialize(string? profileId, string? profileLogin, Context ctx, InputSettingsRepository inputSettings, IInputHandler inputHandler)
+    public void Initialize(
+        string? profileId,
+        string? profileLogin,
+        Context ctx,
+        InputSettingsRepository inputSettings,
+        IInputHandler inputHandler
+    )
     {
-        _generalTab.Initialize(ctx.DefaultControlsModeChanged, ctx.ControllerDefaultControlsModeChanged, ctx.DefaultControlsMode, ctx.ControllerDefaultControlsMode);
+        _generalTab.Initialize(
+            ctx.DefaultControlsModeChanged,
+            ctx.ControllerDefaultControlsModeChanged,
+            ctx.DefaultControlsMode,
+            ctx.ControllerDefaultControlsMode
+        );
         _displayTab.Initialize(ctx.Display, ctx.DisplayData);
         _graphicsTab.Initialize(ctx.Graphics, ctx.GraphicsData);
         _inputTab.Initialize(ctx.Input, inputHandler);
@@ -37,10 +48,17 @@ public sealed partial class SettingsScreenView : BaseScreenView
 
     public void RefreshGraphicsTab(GraphicsSettingsStorageData data) => _graphicsTab.Refresh(data);
 
-    public void RefreshInputTab(AxisBinding? throttle, AxisBinding? yaw, AxisBinding? roll, AxisBinding? pitch, string? gadgetBinding, string? switchModeBinding) =>
-        _inputTab.Refresh(throttle, yaw, roll, pitch, gadgetBinding, switchModeBinding);
+    public void RefreshInputTab(
+        AxisBinding? throttle,
+        AxisBinding? yaw,
+        AxisBinding? roll,
+        AxisBinding? pitch,
+        string? gadgetBinding,
+        string? switchModeBinding
+    ) => _inputTab.Refresh(throttle, yaw, roll, pitch, gadgetBinding, switchModeBinding);
 
-    public void RefreshKeyboardTab(Func<InputActionBindingId, string> displayNameResolver) => _keyboardTab.Refresh(displayNameResolver);
+    public void RefreshKeyboardTab(Func<InputActionBindingId, string> displayNameResolver) =>
+        _keyboardTab.Refresh(displayNameResolver);
 
     public void SetKeyboardBindingInProgress(InputActionBindingId bindingId, bool inProgress)
     {
@@ -50,7 +68,8 @@ public sealed partial class SettingsScreenView : BaseScreenView
         _tabs.Bar.Interactable = !inProgress;
     }
 
-    public void SetActionButtonsInteractable(bool interactable) => _graphicsTab.SetActionButtonsInteractable(interactable);
+    public void SetActionButtonsInteractable(bool interactable) =>
+        _graphicsTab.SetActionButtonsInteractable(interactable);
 
     public sealed record Context
     {

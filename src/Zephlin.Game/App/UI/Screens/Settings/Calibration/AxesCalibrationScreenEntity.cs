@@ -61,7 +61,10 @@ public sealed class AxesCalibrationScreenEntity(
     }
 
     // Any controller may answer the first step; later steps listen to that one alone, and to no axis twice.
-    private async Task<CalibratedInputAxis> CalibrateNextAxisAsync(List<CalibratedInputAxis> found, CancellationToken token)
+    private async Task<CalibratedInputAxis> CalibrateNextAxisAsync(
+        List<CalibratedInputAxis> found,
+        CancellationToken token
+    )
     {
         var step = found.Count;
         View.ShowAxisStep(step, Instructions.Length, Instructions[step]);

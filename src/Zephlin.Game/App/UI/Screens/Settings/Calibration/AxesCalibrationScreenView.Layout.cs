@@ -10,7 +10,10 @@ public sealed partial class AxesCalibrationScreenView
     private readonly InputAxesInfoView _rightStickView = new(SetupPanels.StickSize);
     private readonly StickArrows _leftStickArrows = new();
     private readonly StickArrows _rightStickArrows = new();
-    private readonly Widget _stepDoneCurtain = new Widget { Panels.Medallion(Icons.Check, Theme.Success).Centered() }.Filled(Theme.Scrim, Gap.Huge);
+    private readonly Widget _stepDoneCurtain = new Widget
+    {
+        Panels.Medallion(Icons.Check, Theme.Success).Centered(),
+    }.Filled(Theme.Scrim, Gap.Huge);
     private readonly Widget _startStepContainer = SetupPanels.Instruction(
         "Водите стиком от упора до упора",
         "Только по стрелкам. Второй стик и тумблеры не трогайте."

@@ -39,9 +39,10 @@ public sealed partial class AxesCalibrationScreenView : BaseScreenView
         _progressStepImage.Fill = progress.Progress;
 
         // A radio's axes come without their sticks, so the step says which way the pointer goes.
-        var pointer = progress.RawStickValue.LengthSquared() >= 1e-10f
-            ? progress.RawStickValue
-            : (IsXAxisStep ? Vector2.UnitX : Vector2.UnitY) * progress.RawValue;
+        var pointer =
+            progress.RawStickValue.LengthSquared() >= 1e-10f
+                ? progress.RawStickValue
+                : (IsXAxisStep ? Vector2.UnitX : Vector2.UnitY) * progress.RawValue;
         (IsLeftStickStep ? _leftStickView : _rightStickView).SetValue(pointer.X, pointer.Y);
     }
 
@@ -67,7 +68,9 @@ public sealed partial class AxesCalibrationScreenView : BaseScreenView
 
     private void ShowStickHint()
     {
-        var (stick, arrows) = IsLeftStickStep ? (_leftStickView, _leftStickArrows) : (_rightStickView, _rightStickArrows);
+        var (stick, arrows) = IsLeftStickStep
+            ? (_leftStickView, _leftStickArrows)
+            : (_rightStickView, _rightStickArrows);
         (stick.Opacity, arrows.Visible, arrows.Rotation) = (1, true, IsXAxisStep ? -90 : 0);
     }
 

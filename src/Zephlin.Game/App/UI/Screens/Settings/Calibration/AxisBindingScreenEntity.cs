@@ -13,14 +13,20 @@ public sealed class AxisBindingScreenEntity(
 {
     private const float REQUIRED_ACTIVE_SECONDS = 2;
 
-    protected override void OnBindingRequested(string action) => StartBinding(token => BindAxisAsync(action, token), "axis");
+    protected override void OnBindingRequested(string action) =>
+        StartBinding(token => BindAxisAsync(action, token), "axis");
 
     private async Task BindAxisAsync(string action, CancellationToken token)
     {
         repository.TryGetAxisBinding(action, out var binding);
         View.ShowBinding(action, binding);
 
-        var axis = await axesBinder.BindAsync(repository.GetActiveCalibratedAxes(), REQUIRED_ACTIVE_SECONDS, View.UpdateProgress, token);
+        var axis = await axesBinder.BindAsync(
+            repository.GetActiveCalibratedAxes(),
+            REQUIRED_ACTIVE_SECONDS,
+            View.UpdateProgress,
+            token
+        );
         token.ThrowIfCancellationRequested();
         await repository.SetAxisBindingAsync(action, axis.AxisId);
     }

@@ -24,7 +24,12 @@ public sealed class ButtonBindingScreenEntity(
         repository.TryGetActiveControllerButtonDisplayName(action, out var name);
         View.ShowBinding(action, name);
 
-        var button = await buttonBinder.BindAsync(repository.ActiveControllerDeviceKey, REQUIRED_HOLD_SECONDS, View.UpdateProgress, token);
+        var button = await buttonBinder.BindAsync(
+            repository.ActiveControllerDeviceKey,
+            REQUIRED_HOLD_SECONDS,
+            View.UpdateProgress,
+            token
+        );
         token.ThrowIfCancellationRequested();
         await repository.SetButtonBindingAsync(action, button);
     }

@@ -13,7 +13,10 @@ public sealed class ButtonBindingScreenView : BindingScreenView
             BindingPage(
                 "Назначение кнопки",
                 new Widget { _gadgetElementsContainer, _interactElementsContainer },
-                SetupPanels.Instruction("Нажмите нужную кнопку и держите", "Не отпускайте её, пока не заполнится шкала.")
+                SetupPanels.Instruction(
+                    "Нажмите нужную кнопку и держите",
+                    "Не отпускайте её, пока не заполнится шкала."
+                )
             )
         );
 
@@ -21,11 +24,20 @@ public sealed class ButtonBindingScreenView : BindingScreenView
     {
         var isGadget = _gadgetElementsContainer.Visible = action == InputHandler.INTERACTION_ACTION;
         var isMode = _interactElementsContainer.Visible = action == InputHandler.SWITCH_MODE_ACTION;
-        ShowSubject(isGadget ? "ГАДЖЕТ" : isMode ? "РЕЖИМ ПОЛЁТА" : action, name);
+        ShowSubject(
+            isGadget ? "ГАДЖЕТ"
+                : isMode ? "РЕЖИМ ПОЛЁТА"
+                : action,
+            name
+        );
     }
 
     private static Widget Picture(Icon icon, string purpose) =>
         SetupPanels.Body(
-            new Column(Gap.Wide) { Panels.Medallion(icon, Theme.Accent, diameter: 240).Centered(), new Label(purpose).Quiet() }
+            new Column(Gap.Wide)
+            {
+                Panels.Medallion(icon, Theme.Accent, diameter: 240).Centered(),
+                new Label(purpose).Quiet(),
+            }
         );
 }

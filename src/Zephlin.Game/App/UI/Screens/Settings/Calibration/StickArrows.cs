@@ -22,7 +22,10 @@ public sealed class StickArrows : Widget
 
     private void PaintArrow(Painter painter, float direction, float swing)
     {
-        var (size, color) = (ArrowSize * Bounds.Width, Color.Lerp(Theme.Line, Theme.Accent, 0.7f + 0.3f * direction * swing));
+        var (size, color) = (
+            ArrowSize * Bounds.Width,
+            Color.Lerp(Theme.Line, Theme.Accent, 0.7f + 0.3f * direction * swing)
+        );
         var tip = Bounds.Center + new Vector2(0, direction * ArrowTip * Bounds.Width);
         painter.Line(tip, tip + new Vector2(-size, -direction * size), color, Gap.Tiny);
         painter.Line(tip, tip + new Vector2(size, -direction * size), color, Gap.Tiny);

@@ -36,5 +36,7 @@ internal static class SettingsPanels
 
     /// <summary>Shows the name of a bound control or key, or that there is none.</summary>
     public static void ShowBound(this Label label, string? name) =>
-        (label.Text, label.Foreground) = string.IsNullOrWhiteSpace(name) ? ("Не назначено", Theme.QuietText) : (name, Theme.Text);
+        (label.Text, label.Foreground) = string.IsNullOrWhiteSpace(name)
+            ? ("Не назначено", Theme.QuietText)
+            : (name, Theme.Text);
 }

@@ -12,7 +12,11 @@ public sealed class SettingsRow : Column
         if (hint is not null)
             texts.Add(SettingsPanels.Hint(hint));
 
-        Add(new Row(Gap.Large) { texts.Grow(), controls }.Padded(0, Gap.Tiny).Grow());
+        Add(
+            new Row(Gap.Large) { texts.Grow(), controls }
+                .Padded(0, Gap.Tiny)
+                .Grow()
+        );
         Add(Divider);
     }
 

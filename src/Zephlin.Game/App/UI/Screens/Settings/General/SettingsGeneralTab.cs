@@ -15,7 +15,12 @@ public sealed partial class SettingsGeneralTab : BaseView
 
     public SettingsGeneralTab() => Add(Layout());
 
-    public void Initialize(ReactiveCommand<int> touchModeChanged, ReactiveCommand<int> controllerModeChanged, ControlsMode touchMode, ControlsMode controllerMode)
+    public void Initialize(
+        ReactiveCommand<int> touchModeChanged,
+        ReactiveCommand<int> controllerModeChanged,
+        ControlsMode touchMode,
+        ControlsMode controllerMode
+    )
     {
         _defaultControlsMode.Offer(ControlsModeOptions, touchModeChanged);
         _defaultControlsMode.SetValueWithoutNotify((int)touchMode);

@@ -17,9 +17,18 @@ public sealed partial class SettingsDisplayTab
         SettingsPanels.Group(
             "ЭКРАН",
             SettingsPanels.Rows(
-                new SettingsRow("Разрешение", _resolutionButton) { Visible = PlatformDisplaySettings.SupportsResolution },
-                new SettingsRow("Режим отображения", _displayModeButton) { Visible = PlatformDisplaySettings.SupportsDisplayMode },
-                new SettingsRow("Вертикальная синхронизация", _vSync) { Visible = PlatformDisplaySettings.SupportsVSync },
+                new SettingsRow("Разрешение", _resolutionButton)
+                {
+                    Visible = PlatformDisplaySettings.SupportsResolution,
+                },
+                new SettingsRow("Режим отображения", _displayModeButton)
+                {
+                    Visible = PlatformDisplaySettings.SupportsDisplayMode,
+                },
+                new SettingsRow("Вертикальная синхронизация", _vSync)
+                {
+                    Visible = PlatformDisplaySettings.SupportsVSync,
+                },
                 new SettingsRow("Кадров в секунду", _fpsLimit)
             )
         );

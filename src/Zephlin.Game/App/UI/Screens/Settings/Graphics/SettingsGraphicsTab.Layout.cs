@@ -9,7 +9,12 @@ public sealed partial class SettingsGraphicsTab
     private readonly MultipleSwitchView _textureQuality = MultipleSwitchView.Segments();
     private readonly MultipleSwitchView _shadowsQuality = MultipleSwitchView.Segments();
     private readonly MultipleSwitchView _terrainQuality = MultipleSwitchView.Segments();
-    private readonly Slider _renderScale = new() { Min = 0.3f, Max = GraphicsSettingsService.MAX_RENDER_SCALE_VALUE, Step = RenderScaleStep };
+    private readonly Slider _renderScale = new()
+    {
+        Min = 0.3f,
+        Max = GraphicsSettingsService.MAX_RENDER_SCALE_VALUE,
+        Step = RenderScaleStep,
+    };
     private readonly Label _renderScaleValue = new Label("", Theme.Number).TextAligned(Align.End).Sized(width: 56);
     private readonly MultipleSwitchView _adaptive = MultipleSwitchView.Segments();
     private readonly SettingsChooser _antiAliasingButton = new();
@@ -27,7 +32,8 @@ public sealed partial class SettingsGraphicsTab
                 Setting("Тени", _shadowsQuality),
                 Setting("Ландшафт", _terrainQuality),
                 Setting("Масштаб рендеринга, %", new Row(Gap.Medium) { _renderScale.Grow(), _renderScaleValue }),
-                Setting("Адаптивный масштаб", _adaptive).With(row => row.Visible = PlatformGraphicsSettings.SupportsAdaptivePerformance),
+                Setting("Адаптивный масштаб", _adaptive)
+                    .With(row => row.Visible = PlatformGraphicsSettings.SupportsAdaptivePerformance),
                 Setting("Сглаживание", _antiAliasingButton),
                 Setting("Анизотропная фильтрация", _anisotropicFiltering),
                 Setting("Апскейлер", _upscaler).Hidden()
@@ -38,10 +44,13 @@ public sealed partial class SettingsGraphicsTab
         Panels.Card(
             new Column(Gap.Large)
             {
-                SettingsPanels.Hint("Настройки экрана и изображения вступают в силу после сохранения. Адаптивный масштаб снижает чёткость, когда кадров не хватает."),
+                SettingsPanels.Hint(
+                    "Настройки экрана и изображения вступают в силу после сохранения. Адаптивный масштаб снижает чёткость, когда кадров не хватает."
+                ),
                 new Row(Gap.Medium) { _revertButton.Grow(), _saveButton.Grow() },
             }
         );
 
-    private static SettingsRow Setting(string title, Widget control) => new(title, control.Sized(SettingsPanels.ControlsWidth));
+    private static SettingsRow Setting(string title, Widget control) =>
+        new(title, control.Sized(SettingsPanels.ControlsWidth));
 }

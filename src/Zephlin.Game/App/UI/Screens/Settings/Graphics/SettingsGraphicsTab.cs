@@ -48,7 +48,10 @@ public sealed partial class SettingsGraphicsTab : BaseView
         Refresh(data);
 
         _renderScale.Changed.Select(ShowRenderScale).Subscribe(ctx.RenderScaleChanged.Execute).AddTo(this);
-        _anisotropicFiltering.Changed.Select(position => AnisotropicFilteringValues[position]).Subscribe(ctx.AnisotropicFilteringChanged.Execute).AddTo(this);
+        _anisotropicFiltering
+            .Changed.Select(position => AnisotropicFilteringValues[position])
+            .Subscribe(ctx.AnisotropicFilteringChanged.Execute)
+            .AddTo(this);
         _upscaler.Changed.Subscribe(ctx.UpscalerChanged.Execute).AddTo(this);
         OnClick(_antiAliasingButton, () => ctx.OpenOptionSelectionPopUp.Execute(AntiAliasingChoice(ctx)));
         OnClick(_saveButton, ctx.SaveButtonCommand);
@@ -65,7 +68,10 @@ public sealed partial class SettingsGraphicsTab : BaseView
         _adaptive.ShowYesNo(PlatformGraphicsSettings.SupportsAdaptivePerformance && data.AdaptiveRenderScale);
         _currentAntiAliasing = data.AntiAliasing;
         _antiAliasingButton.Show(AntiAliasingOptions.LabelOf((int)data.AntiAliasing));
-        _anisotropicFiltering.SelectedIndex = Math.Max(0, AnisotropicFilteringValues.IndexOf((int)data.AnisotropicFiltering));
+        _anisotropicFiltering.SelectedIndex = Math.Max(
+            0,
+            AnisotropicFilteringValues.IndexOf((int)data.AnisotropicFiltering)
+        );
     }
 
     public void SetActionButtonsInteractable(bool interactable) =>
@@ -82,7 +88,8 @@ public sealed partial class SettingsGraphicsTab : BaseView
     /// <returns>The scale as it is shown: in the slider's range and on one of its steps.</returns>
     private float ShowRenderScale(float scale)
     {
-        var snapped = MathF.Round(Math.Clamp(scale, _renderScale.Min, _renderScale.Max) / RenderScaleStep) * RenderScaleStep;
+        var snapped =
+            MathF.Round(Math.Clamp(scale, _renderScale.Min, _renderScale.Max) / RenderScaleStep) * RenderScaleStep;
         _renderScale.Value = snapped;
         _renderScaleValue.Text = $"{(int)MathF.Round(snapped * 100)}";
         return snapped;

@@ -14,7 +14,11 @@ public sealed class KeyboardBindingView : BaseView
     public KeyboardBindingView(InputActionBindingId bindingId)
     {
         BindingId = bindingId;
-        var keycap = new Widget { _optionValue }.Padded(Gap.Medium, 0).Sized(height: RowHeight).AtLeast(width: RowHeight).AtMost(width: 240);
+        var keycap = new Widget { _optionValue }
+            .Padded(Gap.Medium, 0)
+            .Sized(height: RowHeight)
+            .AtLeast(width: RowHeight)
+            .AtMost(width: 240);
         (keycap.Border, keycap.CornerRadius) = (Theme.Line, Theme.Corner);
         Add(new Row(Gap.Medium) { _bindInProgressContainer, keycap, _bindButton });
     }

@@ -30,14 +30,22 @@ public sealed partial class SettingsInputTab
             "ОСИ И КНОПКИ",
             new Column(Gap.Medium)
             {
-                SettingsPanels.Rows(
-                    new SettingsRow("Тяга", _throttleAxisView),
-                    new SettingsRow("Рыскание", _yawAxisView),
-                    new SettingsRow("Крен", _rollAxisView),
-                    new SettingsRow("Тангаж", _pitchAxisView),
-                    new SettingsRow("Гаджет", ControllerAxisSettingsView.Line(_gadgetInputBindingText, _bindGadgetInputButton)),
-                    new SettingsRow("Режим полёта", ControllerAxisSettingsView.Line(_switchModeInputBindingText, _bindSwitchModeInputButton))
-                ).Grow(),
+                SettingsPanels
+                    .Rows(
+                        new SettingsRow("Тяга", _throttleAxisView),
+                        new SettingsRow("Рыскание", _yawAxisView),
+                        new SettingsRow("Крен", _rollAxisView),
+                        new SettingsRow("Тангаж", _pitchAxisView),
+                        new SettingsRow(
+                            "Гаджет",
+                            ControllerAxisSettingsView.Line(_gadgetInputBindingText, _bindGadgetInputButton)
+                        ),
+                        new SettingsRow(
+                            "Режим полёта",
+                            ControllerAxisSettingsView.Line(_switchModeInputBindingText, _bindSwitchModeInputButton)
+                        )
+                    )
+                    .Grow(),
                 SettingsPanels.Hint("Перед назначением поставьте газ в середину и выключите тумблеры."),
             }
         );
@@ -47,7 +55,11 @@ public sealed partial class SettingsInputTab
             "ПРОВЕРКА СТИКОВ",
             new Column(Gap.Large)
             {
-                new Row(Gap.Wide) { Stick(_leftStickView, "Тяга и рыскание"), Stick(_rightStickView, "Тангаж и крен") }.Grow(),
+                new Row(Gap.Wide)
+                {
+                    Stick(_leftStickView, "Тяга и рыскание"),
+                    Stick(_rightStickView, "Тангаж и крен"),
+                }.Grow(),
                 _plugInNote,
                 _checkHint,
                 _calibrationButton,

@@ -21,7 +21,14 @@ public sealed partial class SettingsInputTab : BaseView
         _rightStickView.Initialize(Constants.ROLL_AXIS, Constants.PITCH_AXIS, inputHandler);
     }
 
-    public void Refresh(AxisBinding? throttle, AxisBinding? yaw, AxisBinding? roll, AxisBinding? pitch, string? gadgetBinding, string? switchModeBinding)
+    public void Refresh(
+        AxisBinding? throttle,
+        AxisBinding? yaw,
+        AxisBinding? roll,
+        AxisBinding? pitch,
+        string? gadgetBinding,
+        string? switchModeBinding
+    )
     {
         _throttleAxisView.Refresh(throttle);
         _yawAxisView.Refresh(yaw);

@@ -16,7 +16,9 @@ public sealed partial class SettingsKeyboardTab
                 new Column(Gap.Large)
                 {
                     KeyLegend.Create(columns: 1).Grow(),
-                    SettingsPanels.Hint("Клавиша запоминается по месту на клавиатуре, поэтому раскладка не важна. Esc отменяет выбор клавиши для оси."),
+                    SettingsPanels.Hint(
+                        "Клавиша запоминается по месту на клавиатуре, поэтому раскладка не важна. Esc отменяет выбор клавиши для оси."
+                    ),
                     _resetButton,
                 }
             )

@@ -19,7 +19,11 @@ public sealed partial class SettingsSensorTab
                 SettingsPanels.Rows(
                     new SettingsRow("Отклик левого стика", _leftStickCurveType, "Тяга и рыскание"),
                     new SettingsRow("Отклик правого стика", _rightStickCurveType, "Тангаж и крен"),
-                    new SettingsRow("Плавающие стики", _floatingSticks, "Стик появляется там, где палец коснулся экрана"),
+                    new SettingsRow(
+                        "Плавающие стики",
+                        _floatingSticks,
+                        "Стик появляется там, где палец коснулся экрана"
+                    ),
                     new SettingsRow("Удержание тяги", _throttleHold, "Отпущенный стик сохраняет тягу")
                 )
             ),
@@ -28,11 +32,16 @@ public sealed partial class SettingsSensorTab
                 new Column(Gap.Large)
                 {
                     _charts.Grow(),
-                    SettingsPanels.Hint("Чем положе кривая у центра, тем точнее малые движения. У края стик всегда даёт полную команду."),
+                    SettingsPanels.Hint(
+                        "Чем положе кривая у центра, тем точнее малые движения. У края стик всегда даёт полную команду."
+                    ),
                 }
             )
         );
 
     private static Widget Chart(string label, Curve curve) =>
-        new CurveChart(curve) { new Label(label, Theme.SmallStrong) }.Filled(Theme.Ground).Padded(Gap.Medium).Grow();
+        new CurveChart(curve) { new Label(label, Theme.SmallStrong) }
+            .Filled(Theme.Ground)
+            .Padded(Gap.Medium)
+            .Grow();
 }

@@ -1,7 +1,7 @@
 namespace Zephlin.Scripts.UI;
 
 /// <summary>The settings screen with those that it opens, which the lobby and every map register alike.</summary>
-public static class SettingsScreens
+public static class SettingsRegistration
 {
     public static void AddSettingsScreens(this ScopeBuilder builder)
     {
