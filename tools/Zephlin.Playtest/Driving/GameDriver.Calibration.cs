@@ -13,9 +13,7 @@ public partial class GameDriver
     }
 
     public GameDriver CalibrateStep(StickTravel stick) =>
-        UntilText("Водите стиком")
-            .Axis(stick.Axis, -stick.Reach)
-            .Wait(0.5)
+        UntilText("до упора и держите")
             .Axis(stick.Axis, stick.Reach)
             .UntilText("Ось найдена")
             .Axis(stick.Axis, stick.Rest);

@@ -14,7 +14,9 @@ public sealed class PauseHUDScreenEntity(UIRoot root, UINavigator navigator, IMe
             new PauseHUDScreenView.Context(
                 PauseButtonCommand: this.Command(Pause),
                 ResumeButtonCommand: map.ResumeCommand,
-                SettingsButtonCommand: this.Command(() => Navigator.OpenScreen<SettingsScreenView>(UIScreenOpenMode.Overlay)),
+                SettingsButtonCommand: this.Command(() =>
+                    Navigator.OpenScreen<SettingsScreenView>(UIScreenOpenMode.Overlay)
+                ),
                 ExitButtonCommand: this.Command(Exit)
             )
         );

@@ -13,19 +13,19 @@ public sealed partial class AxesCalibrationScreenView
     private readonly Widget _stepDoneCurtain = new Widget
     {
         Panels.Medallion(Icons.Check, Theme.Success).Centered(),
-    }.Filled(Theme.Scrim, Gap.Huge);
+    }.Filled(Theme.Panel.WithAlpha(0.8f), Gap.Huge);
     private readonly Widget _startStepContainer = SetupPanels.Instruction(
-        "Водите стиком от упора до упора",
-        "Только по стрелкам. Второй стик и тумблеры не трогайте."
+        "Отклоните стик до упора и держите",
+        "По любой из стрелок. Если стик уже стоит у края, переведите его к другому."
     );
     private readonly Widget _progressStepContainer = SetupPanels.Instruction(
-        "Продолжайте, пока не заполнится шкала",
-        "Доводите стик до самого края: так измеряется его полный ход."
+        "Держите, пока не заполнится шкала",
+        "Стик должен дойти до самого края: так измеряется его полный ход."
     );
     private readonly Widget _axisDoneStepContainer = SetupPanels.Instruction("Ось найдена", "Отпустите стик.");
     private readonly Widget _doneStepContainer = SetupPanels.Instruction(
         "Калибровка завершена",
-        "Осталось проверить, что стики идут в нужную сторону."
+        "Уберите газ и проверьте, что стики идут в нужную сторону."
     );
 
     private Widget Layout()

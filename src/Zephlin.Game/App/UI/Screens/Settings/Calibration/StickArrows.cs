@@ -3,7 +3,10 @@ namespace Zephlin.Scripts.UI;
 /// <summary>Lies on a stick's picture and shows it going up and down. Turned, it shows it going from side to side.</summary>
 public sealed class StickArrows : Widget
 {
-    private const float SwingSeconds = 2.4f;
+    private const float SwingSeconds = 4;
+
+    // What goes beyond the stops shows as a stick held against them.
+    private const float Overtravel = 2;
 
     // Shares of the picture's side.
     private const float ArrowTip = 0.45f;
@@ -12,7 +15,7 @@ public sealed class StickArrows : Widget
     protected override void Paint(Painter painter)
     {
         var (center, side) = (Bounds.Center, Bounds.Width);
-        var swing = (float)Math.Sin(Host.Clock.UnscaledTime / SwingSeconds * Math.Tau);
+        var swing = Math.Clamp(Overtravel * (float)Math.Sin(Host.Clock.UnscaledTime / SwingSeconds * Math.Tau), -1, 1);
         var ghost = center + new Vector2(0, swing * InputAxesInfoView.Travel * side);
         painter.Disc(ghost, InputAxesInfoView.PointerRadius * side, Theme.Selection);
         painter.Ring(ghost, InputAxesInfoView.PointerRadius * side, Theme.Accent);

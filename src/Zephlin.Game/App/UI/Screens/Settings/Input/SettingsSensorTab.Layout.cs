@@ -19,11 +19,7 @@ public sealed partial class SettingsSensorTab
                 SettingsPanels.Rows(
                     new SettingsRow("Отклик левого стика", _leftStickCurveType, "Тяга и рыскание"),
                     new SettingsRow("Отклик правого стика", _rightStickCurveType, "Тангаж и крен"),
-                    new SettingsRow(
-                        "Плавающие стики",
-                        _floatingSticks,
-                        "Стик появляется там, где палец коснулся экрана"
-                    ),
+                    new SettingsRow("Плавающие стики", _floatingSticks, "Стик появляется под пальцем"),
                     new SettingsRow("Удержание тяги", _throttleHold, "Отпущенный стик сохраняет тягу")
                 )
             ),
@@ -40,7 +36,7 @@ public sealed partial class SettingsSensorTab
         );
 
     private static Widget Chart(string label, Curve curve) =>
-        new CurveChart(curve) { new Label(label, Theme.SmallStrong) }
+        new CurveChart(curve) { new Label(label, Theme.SmallStrong).Aligned(y: Align.Start) }
             .Filled(Theme.Ground)
             .Padded(Gap.Medium)
             .Grow();
