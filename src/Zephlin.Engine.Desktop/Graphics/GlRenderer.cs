@@ -5,7 +5,7 @@ using Zephlin.Engine.Desktop.Windowing;
 namespace Zephlin.Engine.Desktop.Graphics;
 
 /// <summary>Draws a window's frames with OpenGL 3.3: the world, and on the same context the widgets, with Skia.</summary>
-public sealed class GlRenderer : IRenderer, IRenderTextureSource, IDisposable
+public sealed class GlRenderer : IRenderer, IRenderedPictures, IDisposable
 {
     private const int SkiaCacheBytes = 64 << 20;
 
@@ -16,7 +16,9 @@ public sealed class GlRenderer : IRenderer, IRenderTextureSource, IDisposable
     private readonly Gpu _gpu;
     private readonly SceneMirror _scene;
     private readonly ScenePainter _painter;
+    private readonly BackdropBlur _blur;
     private readonly GRContext _skia;
+    private (RenderTarget Target, SKImage Image)? _blurred;
     private (SKSurface Surface, SKCanvas Canvas, PixelSize Size)? _screen;
     private RenderQuality _quality = RenderQuality.Levels[0];
 
@@ -26,6 +28,7 @@ public sealed class GlRenderer : IRenderer, IRenderTextureSource, IDisposable
         _gpu = new Gpu(name => SDL3.SDL_GL_GetProcAddress(name));
         _scene = new SceneMirror(_gpu);
         _painter = new ScenePainter(_gpu, _scene);
+        _blur = new BackdropBlur(_gpu);
 
         // Under X11 the loader answers for any name, and Skia would call EGL functions that are not there.
         using var functions = GRGlInterface.CreateOpenGl(name =>
@@ -75,7 +78,7 @@ public sealed class GlRenderer : IRenderer, IRenderTextureSource, IDisposable
     }
 
     // A texture's camera draws only when a widget shows it, and only when its picture would differ from the last.
-    SKImage? IRenderTextureSource.ImageOf(RenderTexture texture, float shownWidthPixels)
+    SKImage? IRenderedPictures.ImageOf(RenderTexture texture, float shownWidthPixels)
     {
         if (texture.IsDisposed || _scene.CameraFor(texture) is not { } view)
             return null;
@@ -87,19 +90,24 @@ public sealed class GlRenderer : IRenderer, IRenderTextureSource, IDisposable
         if (view.Still is { } still && still.Hash == hash)
             return still.Image;
 
-        // What Skia has recorded may still refer to the last picture.
-        _skia.Flush();
+        InterruptSkia();
         view.Still?.Image.Dispose();
-        _gpu.ResetState();
-        var info = new GRGlTextureInfo((uint)GLEnum.Texture2D, Paint(view, size).Texture.Name, (uint)GLEnum.Rgba8);
-        _skia.ResetContext();
-
-        using var backend = new GRBackendTexture(size.Width, size.Height, mipmapped: false, info);
-        view.Still = (
-            SKImage.FromTexture(_skia, backend, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888, SKAlphaType.Premul),
-            hash
-        );
+        view.Still = (HandToSkia(Paint(view, size)), hash);
         return view.Still.Value.Image;
+    }
+
+    SKImage IRenderedPictures.BlurredScreen()
+    {
+        InterruptSkia();
+        var target = _blur.Blur(_window.Size);
+        _skia.ResetContext();
+        if (_blurred?.Target != target)
+        {
+            _blurred?.Image.Dispose();
+            _blurred = (target, HandToSkia(target));
+        }
+
+        return _blurred.Value.Image;
     }
 
     public void Dispose()
@@ -107,6 +115,8 @@ public sealed class GlRenderer : IRenderer, IRenderTextureSource, IDisposable
         _window.MakeCurrent();
         _scene.Dispose();
         _painter.Dispose();
+        _blurred?.Image.Dispose();
+        _blur.Dispose();
         _gpu.Dispose();
         _screen?.Surface.Dispose();
         _skia.AbandonContext(releaseResources: true);
@@ -133,20 +143,7 @@ public sealed class GlRenderer : IRenderer, IRenderTextureSource, IDisposable
             return;
         }
 
-        var (width, height) = picture.Size;
-        gl.BindFramebuffer(GLEnum.ReadFramebuffer, picture.Name);
-        gl.BlitFramebuffer(
-            0,
-            0,
-            width,
-            height,
-            0,
-            0,
-            size.Width,
-            size.Height,
-            (uint)GLEnum.ColorBufferBit,
-            GLEnum.Linear
-        );
+        _gpu.Stretch(picture.Name, picture.Size, size);
     }
 
     private RenderTarget Paint(CameraView view, PixelSize size)
@@ -154,6 +151,27 @@ public sealed class GlRenderer : IRenderer, IRenderTextureSource, IDisposable
         var target = view.SceneTarget(size);
         _painter.Paint(view, _quality, target);
         return view.Post.Process(view.Camera, target);
+    }
+
+    // What Skia has recorded so far may be read, or overwritten, by what is drawn next.
+    private void InterruptSkia()
+    {
+        _skia.Flush();
+        _gpu.ResetState();
+    }
+
+    private SKImage HandToSkia(RenderTarget target)
+    {
+        _skia.ResetContext();
+        var info = new GRGlTextureInfo((uint)GLEnum.Texture2D, target.Texture.Name, (uint)GLEnum.Rgba8);
+        using var texture = new GRBackendTexture(target.Size.Width, target.Size.Height, mipmapped: false, info);
+        return SKImage.FromTexture(
+            _skia,
+            texture,
+            GRSurfaceOrigin.BottomLeft,
+            SKColorType.Rgba8888,
+            SKAlphaType.Premul
+        );
     }
 
     private int PictureHash(Camera camera, PixelSize size)

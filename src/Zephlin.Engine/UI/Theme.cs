@@ -50,7 +50,6 @@ public static class Theme
 
     /// <summary>How far a pointer may wander before a press becomes a drag.</summary>
     public const float DragThreshold = 12;
-    public const float BlurRadius = 16;
     public const float GlowStrength = 0.16f;
     public const float DisabledOpacity = 0.4f;
 

@@ -48,8 +48,7 @@ public sealed partial class UICanvas
 
     private Vector2 Pixels => Vector2.Max(Vector2.One, new Vector2(Host.Window.Size.Width, Host.Window.Size.Height));
 
-    public void Draw(SKCanvas canvas, IRenderTextureSource? textures) =>
-        _painter.DrawTree(Root, canvas, Scale, textures);
+    public void Draw(SKCanvas canvas, IRenderedPictures? pictures) => _painter.DrawTree(Root, canvas, Scale, pictures);
 
     /// <summary>Brings the bounds of every widget up to date now, instead of before the next picture.</summary>
     public void LayOut() => Root.Place(new Rect(Vector2.Zero, Size));

@@ -115,6 +115,24 @@ internal sealed unsafe class Gpu : IDisposable
         Count(instances: 1, triangles: 1, vertices: 3);
     }
 
+    /// <summary>Copies the whole of a framebuffer's picture to the one that is bound.</summary>
+    public void Stretch(uint framebuffer, PixelSize from, PixelSize to)
+    {
+        Gl.BindFramebuffer(GLEnum.ReadFramebuffer, framebuffer);
+        Gl.BlitFramebuffer(
+            0,
+            0,
+            from.Width,
+            from.Height,
+            0,
+            0,
+            to.Width,
+            to.Height,
+            (uint)GLEnum.ColorBufferBit,
+            GLEnum.Linear
+        );
+    }
+
     /// <summary>Undoes whatever state Skia left behind.</summary>
     public void ResetState()
     {

@@ -9,11 +9,6 @@ public sealed class Painter
     private const float OutlinePerSize = 0.12f;
 
     private static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
-    private static readonly SKImageFilter Blur = SKImageFilter.CreateBlur(
-        Theme.BlurRadius,
-        Theme.BlurRadius,
-        SKShaderTileMode.Clamp
-    );
 
     private readonly SKPaint _fill = new() { IsAntialias = true };
     private readonly SKPaint _image = new();
@@ -37,7 +32,8 @@ public sealed class Painter
     private readonly SKRoundRect _roundRect = new();
     private SKCanvas _canvas = null!;
     private float _scale;
-    private IRenderTextureSource? _textures;
+    private Vector2 _pixels;
+    private IRenderedPictures? _pictures;
     private Color _imageTint = Color.White;
 
     internal Painter() { }
@@ -110,9 +106,10 @@ public sealed class Painter
         (Opacity, Foreground) = (state.Opacity, state.Foreground);
     }
 
-    internal void DrawTree(Widget root, SKCanvas canvas, float scale, IRenderTextureSource? textures)
+    internal void DrawTree(Widget root, SKCanvas canvas, float scale, IRenderedPictures? pictures)
     {
-        (_canvas, _scale, _textures, Opacity, Foreground) = (canvas, scale, textures, 1, Theme.Text);
+        (_canvas, _scale, _pictures, Opacity, Foreground) = (canvas, scale, pictures, 1, Theme.Text);
+        _pixels = root.Bounds.Size * scale;
         var unscaled = Save();
         canvas.Scale(scale);
         Guarded.Call((Root: root, Painter: this), static work => work.Root.Draw(work.Painter));
@@ -129,8 +126,11 @@ public sealed class Painter
 
     internal void BlurBeneath(Rect area)
     {
-        _canvas.SaveLayer(new SKCanvasSaveLayerRec { Bounds = ToSkia(area), Backdrop = Blur });
-        _canvas.Restore();
+        var unclipped = Save();
+        Clip(area);
+        _canvas.ResetMatrix();
+        DrawImage(_pictures?.BlurredScreen(), new Rect(Vector2.Zero, _pixels), Color.White);
+        Restore(unclipped);
     }
 
     internal void DrawIcon(Icon icon, Rect area, Color color)
@@ -143,7 +143,7 @@ public sealed class Painter
     }
 
     internal void DrawTexture(RenderTexture texture, Rect area, Color tint) =>
-        DrawImage(_textures?.ImageOf(texture, area.Width * _scale), area, tint);
+        DrawImage(_pictures?.ImageOf(texture, area.Width * _scale), area, tint);
 
     internal void DrawImage(SKImage? image, Rect area, Color tint)
     {
