@@ -14,13 +14,13 @@ public static class Stores
             if (open)
             {
                 prop.Block(Vector3.Zero, new(width - 0.3f, 0.12f, length - 0.1f));
-                prop.Block(new(0, height - 0.16f, 0), new(width - 0.3f, 0.1f, length - 0.1f));
+                prop.Block(new(0, height - 0.14f, 0), new(width - 0.3f, 0.1f, length - 0.1f));
                 foreach (var side in Structures.BothSides)
-                    prop.Block(new(side * (width / 2 - 0.1f), 0, 0), new(0.1f, height - 0.06f, length - 0.1f));
+                    prop.Block(new(side * (width / 2 - 0.1f), 0, 0), new(0.1f, height - 0.04f, length - 0.1f));
             }
             else
             {
-                prop.Block(Vector3.Zero, ContainerSize - new Vector3(0.1f, 0.06f, 0.1f));
+                prop.Block(Vector3.Zero, ContainerSize - new Vector3(0.1f, 0.04f, 0.1f));
             }
 
             using var detail = prop.Detail();

@@ -28,18 +28,8 @@ public static class Trees
         ]
     );
 
-    public static readonly TreeKind Birch = Broadleaf(
-        Color.Hex(0xA6C455),
-        Color.White,
-        trunkRadius: 0.2f,
-        [
-            new(0, 10.6f, 0, 1.6f),
-            new(0.7f, 8.4f, 0.5f, 2.1f),
-            new(-1, 7.2f, -0.5f, 2),
-            new(0.9f, 5.7f, -0.8f, 1.6f),
-            new(-0.4f, 5.6f, 1.2f, 1.5f),
-        ]
-    );
+    public static readonly TreeKind Birch = BirchIn(Color.Hex(0xA6C455));
+    public static readonly TreeKind GoldenBirch = BirchIn(Color.Hex(0xDDB848));
 
     public static readonly TreeKind Poplar = Broadleaf(
         Color.Hex(0x74A648),
@@ -148,6 +138,20 @@ public static class Trees
             }
         }
     }
+
+    private static TreeKind BirchIn(Color leaves) =>
+        Broadleaf(
+            leaves,
+            Color.White,
+            trunkRadius: 0.2f,
+            [
+                new(0, 10.6f, 0, 1.6f),
+                new(0.7f, 8.4f, 0.5f, 2.1f),
+                new(-1, 7.2f, -0.5f, 2),
+                new(0.9f, 5.7f, -0.8f, 1.6f),
+                new(-0.4f, 5.6f, 1.2f, 1.5f),
+            ]
+        );
 
     private static Mesh Clump(Vector4 clump, Box3 crown, Color leaves) =>
         new MeshBuilder()

@@ -1,6 +1,7 @@
 using System.CommandLine;
 using Zephlin.Content.Maps;
 using Zephlin.Content.Maps.Airfield;
+using Zephlin.Content.Maps.ChemicalPlant;
 
 namespace Zephlin.Playtest.Gallery;
 
@@ -17,6 +18,7 @@ internal sealed class GalleryCommand : Command
         ["drones"] = DroneViews.Shoot,
         ["in-map"] = InMapScreens.Shoot,
         ["airfield"] = album => MapViews.Shoot(album, MapCatalog.Get(AirfieldMap.Key)),
+        ["plant"] = album => MapViews.Shoot(album, MapCatalog.Get(ChemicalPlantMap.Key)),
     };
 
     private readonly Argument<string> _directory = new("DIR") { Description = "Where the pictures go." };

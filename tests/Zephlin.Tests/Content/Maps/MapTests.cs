@@ -1,28 +1,202 @@
 using Zephlin.Content.Maps;
+using Zephlin.Content.Maps.Airfield;
+using Zephlin.Content.Maps.Courses;
+using Zephlin.Content.Props;
+using Zephlin.Engine.Splines;
 using Zephlin.Scripts.Core.Map;
+using Zephlin.Scripts.Core.Map.Race;
 
 namespace Zephlin.Tests.Content.Maps;
 
+/// <summary>What every map must keep to, probed through the physics of its loaded scene.</summary>
 public sealed class MapTests
 {
+    private const float ClearanceMetres = 0.9f;
+
     public static TheoryData<string> Maps => [.. MapCatalog.All.Select(map => map.Id)];
 
     [Theory]
     [MemberData(nameof(Maps))]
-    public void A_map_hands_its_spawns_tracks_and_targets_to_the_game(string id)
+    public void Showing_one_track_takes_the_gates_of_the_others_out_of_the_way(string id)
     {
-        var map = MapCatalog.Get(id);
-        using var game = TestGame.Empty();
-        var context = game.LoadScenery(map).Host.Rendering.MainCamera!.Object.Parent!.GetInChildren<MapSceneContext>()!;
-
+        using var game = Loaded(id, out var layout);
+        var context = game.Scenery.GetInChildren<MapSceneContext>()!;
         context.Initialize();
-
         Assert.True(context.GetSpawnPoint("sandbox").SnapToGround);
-        Assert.True(map.Layout.Tracks.Count >= 2);
-        Assert.All(
-            map.Layout.Tracks,
-            track => Assert.Equal(track.Checkpoints.Count, context.GetTrackById(track.Id).Data.Count)
-        );
-        Assert.Equal(map.Layout.Targets.Count, context.CaptureContext.CapturableTargets.Count);
+        Assert.Equal(layout.Targets.Count, context.CaptureContext.CapturableTargets.Count);
+
+        context.SetVisibleOnly(layout.Tracks[0].Id);
+
+        Assert.True(HasFrame(layout.Tracks[0].Checkpoints[^1]));
+        Assert.False(HasFrame(layout.Tracks[1].Checkpoints[0]));
+
+        bool HasFrame(CheckpointPlan gate) =>
+            game.Host.Physics.Raycast(gate.Position, Vector3.UnitY, gate.Opening.Y / 2 + 0.2f, out _);
+    }
+
+    [Theory]
+    [MemberData(nameof(Maps))]
+    public void The_straight_line_from_a_spawn_through_every_gate_is_clear(string id)
+    {
+        using var game = Loaded(id, out var layout);
+        List<string> faults = [];
+        foreach (var track in layout.Tracks)
+        {
+            var start = layout.Spawns.Single(spawn => spawn.Id == $"{track.Id}-air").Position;
+            var gates = track.Checkpoints.Select(gate => gate.Position).ToArray();
+            Vector3[] line = [start, .. gates, .. gates.Take(track.Type == RaceType.Laps ? 1 : 0)];
+            foreach (var (index, (from, to)) in line.Spans().Index())
+                faults.AddRange(Obstacles(game, from, to, $"{track.Id}, on the way to gate {index + 1}"));
+        }
+
+        Assert.True(faults.Count == 0, string.Join('\n', faults));
+    }
+
+    [Theory]
+    [MemberData(nameof(Maps))]
+    public void Spawns_and_targets_have_open_air_and_moving_targets_a_clear_path(string id)
+    {
+        using var game = Loaded(id, out var layout);
+        List<string> faults = [];
+        foreach (var spawn in layout.Spawns)
+        {
+            var hover = spawn.Position + Vector3.UnitY;
+            faults.AddRange(Obstacles(game, spawn.Position, hover + Vector3.UnitY * 6, $"above {spawn.Id}"));
+            faults.AddRange(
+                Obstacles(
+                    game,
+                    hover,
+                    hover + Rotations.Yaw(spawn.Heading).Rotate(Vector3.UnitZ) * 12,
+                    $"ahead of {spawn.Id}"
+                )
+            );
+            Assert.Equal(spawn.OnGround, game.Host.Physics.Raycast(spawn.Position, -Vector3.UnitY, 0.5f, out _));
+        }
+
+        foreach (var (index, target) in layout.Targets.Index())
+        {
+            var spline = target.Moves ? Spline.Through(target.Path, closed: true) : null;
+            var path = spline is null
+                ? [target.Path[0], target.Path[0] + Vector3.UnitY * 8]
+                : Structures.Steps(1, 0.02f).Select(spline.PositionAt).ToArray();
+            foreach (var (from, to) in path.Spans())
+                faults.AddRange(Obstacles(game, from, to, $"target {index}"));
+            Assert.All(
+                path,
+                point =>
+                    Assert.True(
+                        (point - layout.Delivery!.Center).Horizontal().Length() > DeliveryPlan.RadiusMetres + 2,
+                        $"Target {index} is in the delivery area."
+                    )
+            );
+        }
+
+        Assert.True(faults.Count == 0, string.Join('\n', faults));
+    }
+
+    [Theory]
+    [MemberData(nameof(Maps))]
+    public void Checkpoints_lie_within_the_bounds_and_clear_of_each_other_and_of_spawns(string id)
+    {
+        var layout = MapCatalog.Get(id).Layout;
+        var places = layout
+            .Tracks.SelectMany(track =>
+                track.Checkpoints.Select(
+                    (gate, i) => (Name: $"{track.Id} gate {i + 1}", gate.Position, Radius: gate.Opening.Length() / 2)
+                )
+            )
+            .Concat(layout.Spawns.Select(spawn => (Name: spawn.Id, spawn.Position, Radius: 0f)))
+            .ToList();
+
+        foreach (var place in places)
+        {
+            Assert.True(place.Position.Length() < layout.BoundsMetres - 20, $"{place.Name} is at the bounds.");
+            foreach (var gate in places.Where(other => other.Radius > 0 && other != place))
+                Assert.True(
+                    Vector3.Distance(place.Position, gate.Position) > place.Radius + gate.Radius + 1,
+                    $"{place.Name} touches {gate.Name}."
+                );
+        }
+    }
+
+    [Fact]
+    public void Track_ids_are_unique_across_maps() =>
+        Assert.Distinct(MapCatalog.All.SelectMany(map => map.Layout.Tracks).Select(track => track.Id));
+
+    [Theory]
+    [MemberData(nameof(Maps))]
+    public void Every_sizeable_face_within_the_bounds_is_solid(string id)
+    {
+        const float probeMetres = 0.4f;
+        const float buriedMetres = 60;
+        using var game = Loaded(id, out var layout);
+        var scenery = game.Scenery.Children.Single(child => child.Name == nameof(layout.Scenery));
+        List<Vector3> hollow = [];
+        foreach (var mesh in scenery.GetAllInChildren<MeshRenderer>().Select(renderer => renderer.Mesh))
+        foreach (var corners in mesh.Indices.ToArray().Select(index => mesh.Vertices[index].Position).Chunk(3))
+        {
+            var front = Vector3.Cross(corners[1] - corners[0], corners[2] - corners[0]);
+            var (center, normal) = ((corners[0] + corners[1] + corners[2]) / 3, Vector3.Normalize(front));
+            if (front.Length() / 2 > 0.5f && center.Length() < layout.BoundsMetres && !IsSolidAt(center, normal))
+                hollow.Add(center);
+        }
+
+        Assert.True(hollow.Count == 0, $"{hollow.Count} faces are not solid: {string.Join(' ', hollow.Take(40))}");
+
+        // A ray does not see the solid that it starts in, so a buried face shows only by being covered from both sides.
+        bool IsSolidAt(Vector3 point, Vector3 normal) =>
+            point.Y < layout.Ground.Heights.HeightAt(point.X, point.Z)
+            || Meets(point, normal * probeMetres)
+            || Meets(point, -normal * probeMetres)
+            || (Meets(point, normal * buriedMetres) && Meets(point, -normal * buriedMetres));
+
+        bool Meets(Vector3 point, Vector3 offset) =>
+            game.Host.Physics.Raycast(point + offset, -offset, offset.Length() + probeMetres, out _);
+    }
+
+    [Fact]
+    public void The_airfield_is_clear_and_level_for_sixty_metres_round_the_main_pad()
+    {
+        using var game = Loaded(AirfieldMap.Key, out _);
+        foreach (var rim in Structures.Around(60, count: 720))
+        {
+            Assert.False(game.Host.Physics.Raycast(Vector3.UnitY * 0.1f, rim / 60, 60, out var hit), $"{hit.Point}");
+            Assert.True(game.Host.Physics.Raycast(rim with { Y = 50 }, -Vector3.UnitY, 51, out hit));
+            Assert.Equal(0, hit.Point.Y, 0.001);
+        }
+    }
+
+    private static TestGame Loaded(string id, out MapLayout layout)
+    {
+        var game = TestGame.Empty();
+        game.LoadScenery(MapCatalog.Get(id));
+        layout = MapCatalog.Get(id).Layout;
+        return game;
+    }
+
+    // A bundle of rays as thick as the largest drone with room to spare.
+    private static IEnumerable<string> Obstacles(TestGame game, Vector3 from, Vector3 to, string where)
+    {
+        var across = Rotations.Looking(to - from) * Rotations.Euler(90, 0, 0);
+        Vector3[] offsets =
+        [
+            Vector3.Zero,
+            .. Structures.Around(ClearanceMetres / 2, 8),
+            .. Structures.Around(ClearanceMetres, 16),
+        ];
+        foreach (var offset in offsets)
+        {
+            if (
+                game.Host.Physics.Raycast(
+                    from + across.Rotate(offset),
+                    Vector3.Normalize(to - from),
+                    Vector3.Distance(from, to),
+                    out var hit
+                )
+            )
+                return [$"{where}: something solid at {hit.Point}"];
+        }
+
+        return [];
     }
 }
