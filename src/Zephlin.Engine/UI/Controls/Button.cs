@@ -40,7 +40,12 @@ public class Button : Control
 
     protected override void Paint(Painter painter)
     {
-        var fill = IsSelected ? Theme.AccentWash : Color.Lerp(Style.Fill, Style.HoveredFill, HoverBlend);
+        // Dimmed, the dark caption of a primary button would sink into its fill.
+        var style = Style == ButtonStyle.Primary && !IsUsable ? ButtonStyle.Plain : Style;
+        if (style != Style)
+            painter.Foreground = style.Text;
+
+        var fill = IsSelected ? Theme.AccentWash : Color.Lerp(style.Fill, style.HoveredFill, HoverBlend);
         painter.Fill(Bounds, IsPressed ? fill.Shaded(PressedShade) : fill, CornerRadius);
     }
 
