@@ -19,9 +19,10 @@ internal sealed record NetModel(int Capacity, float HoopRadius, float BagRadius,
     private const float ReachMetres = 1.5f;
     private const float ReachAheadMetres = 0.4f;
 
+    private const float SlotSpacing = 460;
     private const int CordsEachWay = 14;
 
-    private float BagDepth => BagRadius * 2.1f;
+    private float BagDepth => BagRadius + 520;
 
     public Template<SceneObject> Create()
     {
@@ -63,7 +64,7 @@ internal sealed record NetModel(int Capacity, float HoopRadius, float BagRadius,
         [
             .. Enumerable
                 .Range(0, Capacity)
-                .Select(i => new Vector3((i - (Capacity - 1) / 2f) * BagRadius * 0.95f, -BagDepth * 0.66f, 0))
+                .Select(i => new Vector3((i - (Capacity - 1) / 2f) * SlotSpacing, -BagDepth * 0.62f, 0))
                 .Select(position => swing.AddChild("Slot", position * Millimetre)),
         ];
 
@@ -110,7 +111,7 @@ internal sealed record NetModel(int Capacity, float HoopRadius, float BagRadius,
         foreach (var way in Sides)
         {
             var cord = Enumerable.Range(0, 15).Select(i => BagPoint(i / 14f, way)).ToArray();
-            model.Paint(Cord).Around(CordsEachWay, () => model.Tube(cord, radius: 2.6f, sides: 4));
+            model.Paint(Cord).Around(CordsEachWay, () => model.Tube(cord, radius: 3.6f, sides: 4));
         }
 
         model.Paint(Graphite).Sphere(new(0, -HoopDrop - BagDepth, 0), radius: 16);
