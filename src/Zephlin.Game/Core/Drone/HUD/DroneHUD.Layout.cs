@@ -53,7 +53,7 @@ public sealed partial class DroneHUD
                     _interactionButton.Aligned(Align.Center),
                     new Row(Gap.Large) { _leftAxisPointer, _rightAxisPointer }.Aligned(Align.Center),
                 }.Aligned(Align.Center, Align.End),
-                _performanceStats.Aligned(Align.Start, Align.End),
+                _performanceStats.Aligned(Align.Start, Align.Center),
             }.Padded(Gap.Wide)
         );
         return new Widget { _cameraNoSignalOverlay, _container };
@@ -61,7 +61,7 @@ public sealed partial class DroneHUD
 
     private HUDStickInputView AddTouchStick(Align side, bool keepsThrottle)
     {
-        var half = new Widget().Padded(2 * Gap.Huge).Grow();
+        var half = new Widget().Padded(2 * Gap.Huge, 3 * Gap.Huge).Grow();
         var stick = new HUDStickInputView(half, keepsThrottle).Sized(TouchStickSide, TouchStickSide);
         half.Add(stick.Aligned(side, Align.End));
         _mobileInputContainer.Add(half);
@@ -71,7 +71,7 @@ public sealed partial class DroneHUD
     private static Widget Gauge(string caption, Readout value, string unit, Align side) =>
         new Column { new Label(caption, Theme.HudText).Aligned(side), Figure(value, unit).Aligned(side) }.Aligned(
             side,
-            Align.Center
+            Align.End
         );
 
     private static Widget Figure(Readout value, string unit) =>
