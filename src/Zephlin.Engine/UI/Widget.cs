@@ -64,6 +64,8 @@ public partial class Widget : IEnumerable<Widget>
     /// <summary>Off, the widget is dimmed and no control in it answers.</summary>
     public bool Interactable { get; set; } = true;
 
+    public float DisabledOpacity { get; set; } = Theme.DisabledOpacity;
+
     public bool IsUsable => Interactable && (Parent?.IsUsable ?? true);
 
     /// <summary>While shown, it keeps pointers and keys from everything drawn before it.</summary>
@@ -182,7 +184,7 @@ public partial class Widget : IEnumerable<Widget>
             return;
 
         var outer = painter.Save();
-        painter.Opacity *= Interactable ? Opacity : Opacity * Theme.DisabledOpacity;
+        painter.Opacity *= Interactable ? Opacity : Opacity * DisabledOpacity;
         painter.Foreground = Foreground ?? painter.Foreground;
         if (Rotation != 0 || Scale != 1)
             painter.Transform(Bounds.Center, Rotation, Scale);

@@ -39,7 +39,7 @@ internal static class GroupScreens
         game.Fill("ID группы", "1001").Fill("Пароль группы", "0000").Click("Вступить");
         album.Save(game.UntilText("Недостаточно прав"), "none-join-refused");
         album.Save(game.Click("Создание").Fill("Название группы", "Ночные пилоты"), "none-create");
-        game.Fill("Пароль группы", "4821").Click("Создать").UntilText("Таблица лидеров");
+        game.Fill("Пароль группы", "4821").Click("Создать").UntilText("ТАБЛИЦА ЛИДЕРОВ");
         album.Save(game, "new-challenge");
         album.Save(game.Click("Информация").Click("Передать права"), "new-transfer");
     }

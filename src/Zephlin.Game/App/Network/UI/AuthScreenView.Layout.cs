@@ -4,6 +4,8 @@ namespace Zephlin.Scripts.UI;
 
 public sealed partial class AuthScreenView
 {
+    private const float DISABLED_BUTTON_ALPHA = 0.7f;
+
     private readonly TextField _loginInputField = new("Логин");
     private readonly TextField _passwordInputField = new("Пароль");
     private readonly Image _showPasswordIcon = new(Icons.Eye);
@@ -17,6 +19,7 @@ public sealed partial class AuthScreenView
 
     private Widget Layout()
     {
+        _continueButton.DisabledOpacity = DISABLED_BUTTON_ALPHA;
         _showHidePasswordButton.Add(new Widget { _showPasswordIcon, _hidePasswordIcon }.Centered());
         var heading = new Column(Gap.Medium)
         {

@@ -7,7 +7,7 @@ public sealed partial class GroupTransferPopUpScreenView
 {
     private readonly MultipleSwitchView _participants = MultipleSwitchView.List();
     private readonly Widget _emptyStateContainer = Panels.Empty(Icons.Group, "Передать права некому.");
-    private readonly FormStatusView _status = new("Выберите нового куратора. Вы останетесь в группе участником.");
+    private readonly FormStatusView _status = new("Вы останетесь в группе участником.");
     private readonly Button _backButton = Buttons.Plain("Назад");
     private readonly Button _transferButton = Buttons.Primary("Передать");
 

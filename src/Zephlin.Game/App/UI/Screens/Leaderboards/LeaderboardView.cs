@@ -17,7 +17,7 @@ public sealed class LeaderboardView : BaseView
     public LeaderboardView() =>
         Add(
             Panels.Section(
-                "Таблица лидеров",
+                "ТАБЛИЦА ЛИДЕРОВ",
                 new Widget { ScrollView.Vertical(_recordsRoot), _outOfGroupLabel, _noRecordsLabel }
             )
         );

@@ -32,8 +32,8 @@ public sealed partial class GroupEditView
             new Column(Gap.Medium)
             {
                 identity,
-                Panels.Section("Иконка", _iconPicker),
-                Panels.Section("Цвет", _colorPicker),
+                Panels.Section("ИКОНКА", _iconPicker),
+                Panels.Section("ЦВЕТ", _colorPicker),
             }
         );
         return new Column(Gap.Small) { ScrollView.Vertical(_inputs).Grow(), _status };

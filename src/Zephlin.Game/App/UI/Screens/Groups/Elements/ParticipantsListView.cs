@@ -41,7 +41,7 @@ public sealed class ParticipantsListView : BaseView
                 rows.Add(Panels.Divider());
             }
 
-            _sections.Add(Panels.Section(section.Key ? "Кураторы" : "Участники", rows));
+            _sections.Add(Panels.Section(section.Key ? "КУРАТОРЫ" : "УЧАСТНИКИ", rows));
         }
 
         MemberLabelView CreateRow(GroupMemberInfo member)

@@ -39,6 +39,9 @@ public sealed class GroupsLobbyScreenEntity(
         RefreshView();
     }
 
+    // The view is made before the sign-in, and a pilot without a group changes nothing in the store.
+    protected override void OnViewOpened() => RefreshView();
+
     private GroupsLobbyScreenView.Context CreateContext() =>
         new(
             OpenJoinCreateCommand: this.Command(() =>
