@@ -30,6 +30,9 @@ internal static class GroupScreens
         ShootCurator(album, game.SwitchPilot("pilot"), "curator");
         ShootMember(album, InCrowd(game, curatorId: 4), "crowd-member");
         ShootCurator(album, InCrowd(game, curatorId: 1), "crowd-curator");
+
+        game.Click("Группа").Click("Челлендж").Click("Начать").Click("В полёт").UntilLog("GameMapState Enter");
+        album.Save(game.Wait(0.5).Hold(Key.R).UntilText("Заново"), "crowd-results");
     }
 
     private static void ShootNewcomer(Album album, GameDriver game)

@@ -20,7 +20,6 @@ public sealed partial class GroupMetadata
     private const string ChallengeKey = "challengeMissionId";
 
     private static readonly string[] TextKeys = [IconIdKey, IconColorKey, ChallengeKey];
-    private static readonly JsonSerializerSettings Verbatim = new() { DateParseHandling = DateParseHandling.None };
 
     [JsonProperty(VersionKey)]
     public int Version { get; set; } = SupportedVersion;
@@ -133,7 +132,11 @@ public sealed partial class GroupMetadata
         }
     }
 
-    private static JObject ParseObject(string json) =>
-        JsonConvert.DeserializeObject<JToken>(json, Verbatim) as JObject
-        ?? throw new JsonReaderException("Expected a JSON object.");
+    // Not JObject.Parse, which takes a text that looks like a date for one.
+    private static JObject ParseObject(string json)
+    {
+        using var reader = new JsonTextReader(new StringReader(json)) { DateParseHandling = DateParseHandling.None };
+        var document = JObject.Load(reader);
+        return reader.Read() ? throw new JsonReaderException("There is text after the object.") : document;
+    }
 }

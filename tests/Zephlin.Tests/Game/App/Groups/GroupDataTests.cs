@@ -34,7 +34,8 @@ public sealed class GroupDataTests
 
         copy.ApplyChanges(GroupMetadata.CreateAppearanceChanges("  star ", "#ff00aacc")!);
 
-        const string Expected = """{"version":1,"iconId":"star","iconColor":"#FF00AACC","challengeMissionId":"взлёт"}""";
+        const string Expected =
+            """{"version":1,"iconId":"star","iconColor":"#FF00AACC","challengeMissionId":"взлёт"}""";
         Assert.Equal((Expected, ""), (copy.ToJson(), group.Metadata.IconId));
         copy.IconId += new string('x', 512 - Expected.Length);
         Assert.Equal(512, copy.ToJson().Length);
@@ -51,14 +52,23 @@ public sealed class GroupDataTests
     {
         var members = userIds?.Select(userId => new GroupData.ParticipantData(new(userId, "A"), null, false)).ToList();
 
-        Assert.Equal(error, Assert.Throws<InvalidOperationException>(() => new GroupInfo(new(id, "G", null, members))).Message);
+        Assert.Equal(
+            error,
+            Assert.Throws<InvalidOperationException>(() => new GroupInfo(new(id, "G", null, members))).Message
+        );
     }
 
     [Fact]
     public void A_best_record_is_the_smallest_positive_time_of_exactly_that_mission()
     {
         (string Id, double Seconds)[] times = [("m1", 0), ("m1", 12.5), ("M1", 10), ("m1", 11), ("m2", -1)];
-        var member = new GroupMemberInfo(new(new(1, "A"), [.. times.Select(time => new RecordData(time.Id, TimeSpan.FromSeconds(time.Seconds)))], false));
+        var member = new GroupMemberInfo(
+            new(
+                new(1, "A"),
+                [.. times.Select(time => new RecordData(time.Id, TimeSpan.FromSeconds(time.Seconds)))],
+                false
+            )
+        );
 
         Assert.Equal((true, 11), (member.TryGetBestRecord("m1", out var best), best.LapTime.TotalSeconds));
         Assert.False(member.TryGetBestRecord("m2", out _));

@@ -14,12 +14,43 @@ public sealed class GroupStoryTests
     {
         ["create"] = new("pilot2", game => FillNewGroup(game), ["Создать"], game => game.Shows("Куратор:")),
         ["join"] = new("pilot2", game => FillJoin(game, "1002", "2222"), ["Вступить"], game => game.Shows("Куратор:")),
-        ["edit"] = new("coach", game => game.Click("Информация").Click("Редактировать").Fill("Название группы", "Совы"), ["Сохранить", "ПРИМЕНИТЬ"], game => game.Shows("Совы") && !game.Shows("Редактирование")),
-        ["challenge"] = new("coach", game => game.Click("Сменить челлендж"), ["Посадка"], game => game.Shows("Начать") && game.Shows("Посадка")),
-        ["transfer"] = new("coach", game => game.Click("Информация").Click("Передать права").Click("Heron"), ["Передать"], game => game.Shows("Вы участник") && !game.Shows("Передача")),
-        ["remove"] = new("coach", game => game.Click("Информация").Click("Удалить участника"), ["УДАЛИТЬ"], game => !game.Shows("Kestrel"), Retry: "ПОВТОРИТЬ"),
-        ["leave"] = new("heron", game => game.Click("Информация"), ["Выйти из группы", "ВЫЙТИ"], game => game.Shows("Вы пока не состоите")),
-        ["delete"] = new("coach", game => game.Click("Информация"), ["Удалить группу", "УДАЛИТЬ"], game => game.Shows("Вы пока не состоите")),
+        ["edit"] = new(
+            "coach",
+            game => game.Click("Информация").Click("Редактировать").Fill("Название группы", "Совы"),
+            ["Сохранить", "ПРИМЕНИТЬ"],
+            game => game.Shows("Совы") && !game.Shows("Редактирование")
+        ),
+        ["challenge"] = new(
+            "coach",
+            game => game.Click("Сменить челлендж"),
+            ["Посадка"],
+            game => game.Shows("Начать") && game.Shows("Посадка")
+        ),
+        ["transfer"] = new(
+            "coach",
+            game => game.Click("Информация").Click("Передать права").Click("Heron"),
+            ["Передать"],
+            game => game.Shows("Вы участник") && !game.Shows("Передача")
+        ),
+        ["remove"] = new(
+            "coach",
+            game => game.Click("Информация").Click("Удалить участника"),
+            ["УДАЛИТЬ"],
+            game => !game.Shows("Kestrel"),
+            Retry: "ПОВТОРИТЬ"
+        ),
+        ["leave"] = new(
+            "heron",
+            game => game.Click("Информация"),
+            ["Выйти из группы", "ВЫЙТИ"],
+            game => game.Shows("Вы пока не состоите")
+        ),
+        ["delete"] = new(
+            "coach",
+            game => game.Click("Информация"),
+            ["Удалить группу", "УДАЛИТЬ"],
+            game => game.Shows("Вы пока не состоите")
+        ),
     };
 
     public static TheoryData<string> OperationNames => [.. Operations.Keys];
@@ -40,7 +71,9 @@ public sealed class GroupStoryTests
         FlyChallenge(game.Click("Начать"), dawdleSeconds: 3).Click("Назад").UntilText("Куратор:");
 
         game.SwitchPilot("kestrel").Click("Группа").Click("Информация").Click("Выйти из группы").Click("ВЫЙТИ");
-        FillJoin(game.UntilText("Вы пока не состоите"), "1003", "4821").Click("Вступить").UntilText("Недостаточно прав");
+        FillJoin(game.UntilText("Вы пока не состоите"), "1003", "4821")
+            .Click("Вступить")
+            .UntilText("Недостаточно прав");
         game.Fill("Пароль группы", " сова ").Press(Key.Enter).UntilText("Куратор:").Wait(2);
         Assert.Equal(["1 Pilot2"], Ranking(game.Click("Челлендж").Click("Начать").Click("Дополнительно")));
         Assert.Equal(["1 Kestrel", "2 Pilot2"], Ranking(FlyChallenge(game, dawdleSeconds: 0)));
@@ -67,7 +100,10 @@ public sealed class GroupStoryTests
         game.FakeBackend.IsOffline = true;
         operation.Send(game);
         Assert.False(operation.IsDone(game));
-        Assert.Equal(name is not ("leave" or "delete"), game.Shows(Unreachable) || game.Shows("Изменения не отправлены."));
+        Assert.Equal(
+            name is not ("leave" or "delete"),
+            game.Shows(Unreachable) || game.Shows("Изменения не отправлены.")
+        );
 
         game.FakeBackend.IsOffline = false;
         operation.Send(operation.Retry is { } retry ? game.Click(retry) : game);
@@ -124,7 +160,9 @@ public sealed class GroupStoryTests
     public void A_look_that_this_game_does_not_know_gets_its_own_tiles_and_counts_as_no_change()
     {
         using var game = TestGame.InLobby(DriverOptions.Demo);
-        game.SignIn("pilot2").Resolve<GroupsContext>().CreateGroupCommand.Execute(new("А", "1", """{"iconId":"comet","iconColor":"#01020304"}"""));
+        game.SignIn("pilot2")
+            .Resolve<GroupsContext>()
+            .CreateGroupCommand.Execute(new("А", "1", """{"iconId":"comet","iconColor":"#01020304"}"""));
 
         game.Wait(1).Click("Группа").Click("Информация").Click("Редактировать");
 
@@ -138,8 +176,14 @@ public sealed class GroupStoryTests
         using var game = TestGame.InLobby(DriverOptions.Demo);
         game.SignIn("pilot2").FakeBackend.IsOffline = true;
         (string Name, int Seconds)[] pilots = [("Яна", 9), ("Ёж", 9), ("Анна", 9), ("Ноль", 0), ("Юра", 8)];
-        var members = pilots.Select((pilot, index) => new Quorvane.Vestro.Shared.GroupData.ParticipantData(
-            new(8 + index, pilot.Name), [new("mission_take_off", TimeSpan.FromSeconds(pilot.Seconds))], IsCurator: false));
+        var members = pilots.Select(
+            (pilot, index) =>
+                new Quorvane.Vestro.Shared.GroupData.ParticipantData(
+                    new(8 + index, pilot.Name),
+                    [new("mission_take_off", TimeSpan.FromSeconds(pilot.Seconds))],
+                    IsCurator: false
+                )
+        );
 
         game.Resolve<AuthContext>().ServerProfile.Value = new(new(8, "Яна"), null, [new(1, "А", null, [.. members])]);
 
@@ -147,25 +191,47 @@ public sealed class GroupStoryTests
     }
 
     private static GameDriver FillNewGroup(GameDriver game) =>
-        game.Click("Вступить или создать").Click("Создание").Fill("Название группы", "Стрижи").Fill("Пароль группы", "4821");
+        game.Click("Вступить или создать")
+            .Click("Создание")
+            .Fill("Название группы", "Стрижи")
+            .Fill("Пароль группы", "4821");
 
     private static GameDriver FillJoin(GameDriver game, string id, string code) =>
         game.Click("Вступить или создать").Fill("ID группы", id).Fill("Пароль группы", code);
 
     private static GameDriver FlyChallenge(GameDriver game, double dawdleSeconds) =>
-        game.Click("В полёт").UntilLog("GameMapState Enter").Wait(0.5 + dawdleSeconds).Hold(Key.R).Wait(3).Release(Key.R).UntilText("Заново").Wait(2);
+        game.Click("В полёт")
+            .UntilLog("GameMapState Enter")
+            .Wait(0.5 + dawdleSeconds)
+            .Hold(Key.R)
+            .Wait(3)
+            .Release(Key.R)
+            .UntilText("Заново")
+            .Wait(2);
 
     /// <summary>The form's icons, and then its colours.</summary>
     private static List<Button> Tiles(GameDriver game) =>
-        [.. Shown<GroupEditView>(game).OfType<Scripts.Framework.UI.MultipleSwitchImageItemView>().Select(tile => tile.SelectButton)];
+        [
+            .. Shown<GroupEditView>(game)
+                .OfType<Scripts.Framework.UI.MultipleSwitchImageItemView>()
+                .Select(tile => tile.SelectButton),
+        ];
 
     private static IEnumerable<string> Ranking(GameDriver game) =>
-        Shown<LeaderboardView>(game).OfType<LeaderboardRecordView>().Select(row => string.Join(' ', row.ShownWidgets().OfType<Label>().Take(2).Select(label => label.Text)));
+        Shown<LeaderboardView>(game)
+            .OfType<LeaderboardRecordView>()
+            .Select(row => string.Join(' ', row.ShownWidgets().OfType<Label>().Take(2).Select(label => label.Text)));
 
     private static IEnumerable<Widget> Shown<TView>(GameDriver game)
         where TView : Widget => game.Host.UI.TopModal!.ShownWidgets().OfType<TView>().Single().ShownWidgets();
 
-    private sealed record Operation(string Pilot, Func<GameDriver, GameDriver> Prepare, string[] Clicks, Func<GameDriver, bool> IsDone, string? Retry = null)
+    private sealed record Operation(
+        string Pilot,
+        Func<GameDriver, GameDriver> Prepare,
+        string[] Clicks,
+        Func<GameDriver, bool> IsDone,
+        string? Retry = null
+    )
     {
         public GameDriver Send(GameDriver game) => Clicks.Aggregate(game, (_, caption) => game.Click(caption)).Wait(2);
     }

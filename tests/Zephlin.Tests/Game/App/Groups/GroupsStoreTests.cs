@@ -15,7 +15,11 @@ public sealed class GroupsStoreTests
     [InlineData(404, false, "Группа не найдена.")]
     [InlineData(503, true, "Сервер временно недоступен.")]
     [InlineData(400, true, "Server returned HTTP 400.")]
-    public void Only_a_refusal_drops_the_group_and_only_a_refresh_on_demand_reports(long status, bool isKept, string message)
+    public void Only_a_refusal_drops_the_group_and_only_a_refresh_on_demand_reports(
+        long status,
+        bool isKept,
+        string message
+    )
     {
         using var store = new Store();
         store.Game.Wait(30);
@@ -50,7 +54,11 @@ public sealed class GroupsStoreTests
     [InlineData("null", """{"theme":"dark"}""", "Неизвестное поле метаданных.")]
     [InlineData("\"{\\\"version\\\":2}\"", "{}", "Версия метаданных группы не поддерживается.")]
     [InlineData("\"oops\"", "{}", "Метаданные группы повреждены.")]
-    public void Changes_that_do_not_fit_the_servers_latest_metadata_are_not_sent(string onServer, string changes, string message)
+    public void Changes_that_do_not_fit_the_servers_latest_metadata_are_not_sent(
+        string onServer,
+        string changes,
+        string message
+    )
     {
         using var store = new Store();
 
@@ -107,7 +115,11 @@ public sealed class GroupsStoreTests
 
             api.InitializeAuthentication(null, _ => Task.CompletedTask);
             var signIn = api.SignInAsync("a", "b", default);
-            Network.Answer("SignIn", 200, $$"""{"bearerToken":"b","refreshToken":"r","profile":{"user":{"id":1,"name":"A"},"groups":[{{Group()}}]} }""");
+            Network.Answer(
+                "SignIn",
+                200,
+                $$"""{"bearerToken":"b","refreshToken":"r","profile":{"user":{"id":1,"name":"A"},"groups":[{{Group()}}]} }"""
+            );
             auth.ServerProfile.Value = Game.Await(signIn).Value.Profile;
             Network.Answer(Fetch, 200, Reply());
         }

@@ -51,7 +51,10 @@ public sealed class RecordUploadTests
     public void The_servers_time_becomes_the_local_best_and_only_better_ones_go_up_even_during_an_upload()
     {
         using var game = TestGame.InLobby(DriverOptions.Demo);
-        Assert.Equal(38.72, game.SignIn("falcon").Resolve<TimeRecordsService>().GetMissionBestResult(TakeOff)?.TotalTime.TotalSeconds);
+        Assert.Equal(
+            38.72,
+            game.SignIn("falcon").Resolve<TimeRecordsService>().GetMissionBestResult(TakeOff)?.TotalTime.TotalSeconds
+        );
 
         Complete(game, seconds: 40).Wait(1);
         Complete(game, seconds: 30).Wait(0.1);
@@ -67,10 +70,15 @@ public sealed class RecordUploadTests
     }
 
     private static List<PendingRecordSaveData?> Queue(GameDriver game) =>
-        game.Resolve<IProfileRepository>().TryGetStorageData<PendingRecordsStorageData>(LeaderboardsEntity.PendingStorageKey, out var stored) ? stored.Records! : [];
+        game.Resolve<IProfileRepository>()
+            .TryGetStorageData<PendingRecordsStorageData>(LeaderboardsEntity.PendingStorageKey, out var stored)
+            ? stored.Records!
+            : [];
 
     // The fake keeps every upload, repeated ones too.
-    private static List<RecordData> OnServer(GameDriver game) => game.Await(game.Resolve<VestroApiClient>().GetProfileAsync(default)).Value.Records!;
+    private static List<RecordData> OnServer(GameDriver game) =>
+        game.Await(game.Resolve<VestroApiClient>().GetProfileAsync(default)).Value.Records!;
 
-    private static IEnumerable<double> SecondsOnServer(GameDriver game) => OnServer(game).Select(record => record.LapTime.TotalSeconds);
+    private static IEnumerable<double> SecondsOnServer(GameDriver game) =>
+        OnServer(game).Select(record => record.LapTime.TotalSeconds);
 }
