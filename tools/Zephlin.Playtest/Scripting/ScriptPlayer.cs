@@ -76,6 +76,9 @@ public sealed partial class ScriptPlayer(GameDriver game, TextWriter output)
             case ["shot", var path]:
                 game.Shot(path);
                 break;
+            case ["state"]:
+                output.WriteLine($"state: {DroneState.ToJson(game.Aircraft)}");
+                break;
             case ["texts"]:
                 foreach (var text in game.Texts)
                     output.WriteLine($"text: {text.ReplaceLineEndings(" ")}");
