@@ -34,7 +34,16 @@ internal sealed class BarePhysics : IDisposable
             _body.Velocity = (point - (Vector3)_body.Position) / GameClock.StepDuration;
             var start = Stopwatch.GetTimestamp();
             _world.Step(GameClock.StepDuration, multiThread: false);
-            _world.DynamicTree.RayCast(point - BoxSize * Vector3.UnitY, -JVector.UnitY, RayMetres, null, null, out _, out _, out _);
+            _world.DynamicTree.RayCast(
+                point - BoxSize * Vector3.UnitY,
+                -JVector.UnitY,
+                RayMetres,
+                null,
+                null,
+                out _,
+                out _,
+                out _
+            );
             times.Add(Stopwatch.GetElapsedTime(start).TotalMicroseconds);
         }
 
@@ -51,7 +60,9 @@ internal sealed class BarePhysics : IDisposable
             BoxCollider box => [Placed(new BoxShape(box.Size), pose)],
             SphereCollider sphere => [Placed(new SphereShape(sphere.Radius), pose)],
             CylinderCollider cylinder => [Placed(new CylinderShape(cylinder.Height, cylinder.Radius), pose)],
-            MeshCollider { Mesh: var mesh } => Triangles(mesh.Indices.ToArray().Select(index => Vector3.Transform(mesh.Vertices[index].Position, pose))),
+            MeshCollider { Mesh: var mesh } => Triangles(
+                mesh.Indices.ToArray().Select(index => Vector3.Transform(mesh.Vertices[index].Position, pose))
+            ),
             TerrainCollider terrain => Triangles(Corners(terrain.Heights)),
             _ => throw new NotSupportedException(collider.GetType().Name),
         };
@@ -68,7 +79,13 @@ internal sealed class BarePhysics : IDisposable
 
     private static IEnumerable<RigidBodyShape> Triangles(IEnumerable<Vector3> corners)
     {
-        JTriangle[] triangles = [.. corners.Chunk(3).Where(t => Vector3.Cross(t[1] - t[0], t[2] - t[0]).Length() > LeastTriangleArea).Select(t => new JTriangle(t[0], t[1], t[2]))];
+        JTriangle[] triangles =
+        [
+            .. corners
+                .Chunk(3)
+                .Where(t => Vector3.Cross(t[1] - t[0], t[2] - t[0]).Length() > LeastTriangleArea)
+                .Select(t => new JTriangle(t[0], t[1], t[2])),
+        ];
         var mesh = new TriangleMesh(triangles.AsSpan(), ignoreDegenerated: true);
         return Enumerable.Range(0, mesh.Indices.Length).Select(index => new TriangleShape(mesh, index));
     }

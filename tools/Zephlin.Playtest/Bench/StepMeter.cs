@@ -22,7 +22,9 @@ public sealed class StepMeter : Component, IStepTick
     /// <summary>Has the physics library alone fly the same path through the same map.</summary>
     public double MeasureBareMicroseconds()
     {
-        using var bare = new BarePhysics(Host.World.FindAll<Collider>().Where(collider => collider.IsSolid && !collider.Object.IsWithin(Object)));
+        using var bare = new BarePhysics(
+            Host.World.FindAll<Collider>().Where(collider => collider.IsSolid && !collider.Object.IsWithin(Object))
+        );
 
         // The first passes let the compiler optimise the library, as the flight before this did for the game.
         for (var pass = 0; pass < 3; pass++)

@@ -28,7 +28,11 @@ public partial class GameDriver
     public GameDriver SwitchTo(ControlsMode mode)
     {
         var settings = Aircraft.Data.Settings;
-        for (var presses = Enum.GetValues<ControlsMode>().Length; presses > 0 && settings.ControlsMode != mode; presses--)
+        for (
+            var presses = Enum.GetValues<ControlsMode>().Length;
+            presses > 0 && settings.ControlsMode != mode;
+            presses--
+        )
             Press(Key.V);
         return settings.ControlsMode == mode ? this : throw Failure($"The drone does not switch to {mode}.");
     }

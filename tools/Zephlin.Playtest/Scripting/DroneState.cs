@@ -31,5 +31,6 @@ internal static class DroneState
     private static double?[] Numbers(Vector3 vector) => [Number(vector.X), Number(vector.Y), Number(vector.Z)];
 
     // JSON has no infinity, which is the height over a void. Adding zero takes the sign off a negative zero.
-    private static double? Number(float value) => float.IsFinite(value) ? Math.Round((double)value, Decimals) + 0 : null;
+    private static double? Number(float value) =>
+        float.IsFinite(value) ? Math.Round((double)value, Decimals) + 0 : null;
 }

@@ -6,12 +6,8 @@ namespace Zephlin.Scripts.Core;
 
 public sealed partial class DroneFlightBehaviour : ITriggerEnterHandler, ICollisionListener
 {
-    // Standing the drone upright on a slope can put a propeller in the ground. That is not the pilot's doing.
-    private const int RecoveryGraceSteps = 25;
-
     private HashSet<Collider> _ignoredDamageColliders = [];
     private float? _tempDampingTimer;
-    private int _stepsOfGrace;
 
     private bool CanBeDamaged => _status is { FlightDisabled: false, IsBeingPlaced: false };
 
@@ -23,13 +19,13 @@ public sealed partial class DroneFlightBehaviour : ITriggerEnterHandler, ICollis
     public void OnTriggerEntered(Collider other, Collider own)
     {
         var isPropeller = own.IsTrigger && own.Object.GetInParents<DroneMotorView>() is not null;
-        if (isPropeller && other.IsSolid && _settings.PropellerCollision.Enabled && CanBeDamaged && _stepsOfGrace == 0)
+        if (isPropeller && other.IsSolid && _settings.PropellerCollision.Enabled && CanBeDamaged)
             StrikePropeller(_settings.PropellerCollision);
     }
 
     void ICollisionListener.OnCollisionEnter(in Collision collision)
     {
-        // The body falls and lands for a few steps before it is bound.
+        // The body can land before this behaviour is bound.
         if (
             _settings is not { BodyCollision: { Enabled: true } impact }
             || !CanBeDamaged
@@ -69,10 +65,8 @@ public sealed partial class DroneFlightBehaviour : ITriggerEnterHandler, ICollis
         _tempDampingTimer = strike.DampingDuration;
     }
 
-    /// <summary>Runs out what a strike or a recovery has left behind.</summary>
-    private void UpdateAftermath()
+    private void UpdateTempDamping()
     {
-        _stepsOfGrace = Math.Max(0, _stepsOfGrace - 1);
         _tempDampingTimer -= GameClock.StepDuration;
         if (_tempDampingTimer is not <= 0)
             return;

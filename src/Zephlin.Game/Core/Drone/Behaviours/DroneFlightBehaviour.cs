@@ -63,7 +63,7 @@ public sealed partial class DroneFlightBehaviour : Component, IExecuteOnFixedUpd
             return;
         }
 
-        UpdateAftermath();
+        UpdateTempDamping();
         _currentAngle = _rb.Rotation.ToEuler();
         _inputTorque = _inputHandler.GetInputTorque();
         _inputForce = _inputHandler.GetInputForce();
@@ -90,7 +90,6 @@ public sealed partial class DroneFlightBehaviour : Component, IExecuteOnFixedUpd
             _rb.LinearDamping = _originalLinearDamping;
         if (_originalAngularDamping != 0)
             _rb.AngularDamping = _originalAngularDamping;
-        _stepsOfGrace = RecoveryGraceSteps;
         Resume();
     }
 

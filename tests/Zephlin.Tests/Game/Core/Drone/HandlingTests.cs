@@ -30,26 +30,45 @@ public class HandlingTests(ITestOutputHelper output)
     [InlineData(Trainer, 20, 0.38f, 1.10f)]
     [InlineData(FiveInch, 35, 0.21f, 0.41f)]
     [InlineData(Lifter, 20, 0.51f, 1.47f)]
-    public void Angle_settles_without_overshoot_and_horizon_rights_the_drone(int drone, float tilt, float settleSeconds, float rightSeconds)
+    public void Angle_settles_without_overshoot_and_horizon_rights_the_drone(
+        int drone,
+        float tilt,
+        float settleSeconds,
+        float rightSeconds
+    )
     {
         using var game = Aloft(drone, ControlsMode.FlyByWire, FramePerStep);
         var body = game.Aircraft.RigidBody;
 
-        Check("settling", settleSeconds, SecondsUntil(game.Sticks(pitch: 1), () => body.Rotation.ToEuler().X >= 0.95f * tilt));
+        Check(
+            "settling",
+            settleSeconds,
+            SecondsUntil(game.Sticks(pitch: 1), () => body.Rotation.ToEuler().X >= 0.95f * tilt)
+        );
         for (var step = 0; step < FramePerStep; step++, game.Frames())
             Assert.InRange(body.Rotation.ToEuler().X, 0.95f * tilt, 1.006f * tilt);
 
         game.Sticks().SwitchTo(ControlsMode.Horizon);
         body.Stop();
-        body.Rotation = Rotations.Euler(0, 0, 180);
-        Check("righting", rightSeconds, SecondsUntil(game, () => body.Object.Up.Y > MathF.Cos(5 * Scalar.DegreesToRadians)));
+        body.Rotation = Rotations.Euler(0, 0, 179);
+        Check(
+            "righting",
+            rightSeconds,
+            SecondsUntil(game, () => body.Object.Up.Y > MathF.Cos(2 * Scalar.DegreesToRadians))
+        );
     }
 
     [Theory]
     [InlineData(Trainer, 8.5f, 9.5f, 8.9f, 406)]
     [InlineData(FiveInch, 18.1f, 47.8f, 10.9f, 295)]
     [InlineData(Lifter, 11.7f, 21.8f, 9.8f, 500)]
-    public void Arcade_reaches_its_speeds_and_holds_its_height(int drone, float top, float climb, float fall, float flightSeconds)
+    public void Arcade_reaches_its_speeds_and_holds_its_height(
+        int drone,
+        float top,
+        float climb,
+        float fall,
+        float flightSeconds
+    )
     {
         using var game = Aloft(drone, ControlsMode.Arcade);
         var (body, engine) = (game.Aircraft.RigidBody, game.Aircraft.EngineData);
@@ -101,11 +120,21 @@ public class HandlingTests(ITestOutputHelper output)
     [InlineData(true, true, 0.3f, 1.6f)]
     [InlineData(true, true, 0.6f, 1.2f)]
     [InlineData(true, false, -1, -2)]
-    public void The_throttle_lifts_as_the_controller_shapes_it(bool biDirectional, bool hover, float stick, float liftInG)
+    public void The_throttle_lifts_as_the_controller_shapes_it(
+        bool biDirectional,
+        bool hover,
+        float stick,
+        float liftInG
+    )
     {
         using var game = Aloft(Trainer, ControlsMode.Manual);
         var (settings, body) = (game.Aircraft.Data.Settings, game.Aircraft.RigidBody);
-        (settings.BiDirThrottle, settings.HoverThrottle, settings.ThrottleFactor, settings.DeadZoneHT) = (biDirectional, hover, 2, 0.1f);
+        (settings.BiDirThrottle, settings.HoverThrottle, settings.ThrottleFactor, settings.DeadZoneHT) = (
+            biDirectional,
+            hover,
+            2,
+            0.1f
+        );
         (body.Mass, body.LinearDamping) = (1, 0);
 
         game.Sticks(throttle: stick).Wait(1);
@@ -120,7 +149,13 @@ public class HandlingTests(ITestOutputHelper output)
     [InlineData(YawIntegrationMode.Exclusive, YawPriorityMode.Auto, 0.05f, -0.5f, -0.5f)]
     [InlineData(YawIntegrationMode.Exclusive, YawPriorityMode.Manual, 0.5f, -0.5f, -0.5f)]
     [InlineData(YawIntegrationMode.Exclusive, YawPriorityMode.Manual, 0.5f, -0.05f, 0.375f)]
-    public void Arcade_shares_the_yaw_between_the_bank_and_the_stick(YawIntegrationMode mode, YawPriorityMode priority, float roll, float yaw, float share)
+    public void Arcade_shares_the_yaw_between_the_bank_and_the_stick(
+        YawIntegrationMode mode,
+        YawPriorityMode priority,
+        float roll,
+        float yaw,
+        float share
+    )
     {
         using var game = Aloft(Trainer, ControlsMode.Arcade);
         var body = game.Aircraft.RigidBody;

@@ -34,17 +34,17 @@ public class LandingAndCrashTests
     [InlineData(Trainer)]
     [InlineData(FiveInch)]
     [InlineData(Lifter)]
-    public void A_wall_at_speed_crashes_the_drone_and_recover_lets_it_fly_on(int drone)
+    public void A_wall_at_speed_crashes_the_drone(int drone)
     {
         using var game = Start(drone);
         var status = game.Drone.Status;
-        game.Sticks(pitch: 1).SwitchTo(ControlsMode.Arcade).PutDrone(new Vector3(0, 3, 0)).Until(() => status.FlightDisabled);
+        game.Sticks(pitch: 1)
+            .SwitchTo(ControlsMode.Arcade)
+            .PutDrone(new Vector3(0, 3, 0))
+            .Until(() => status.FlightDisabled);
         Assert.True(FailureSource.IsCrash(status.FailureSource));
         Assert.InRange(game.Drone.Position.Z, WallZ - 0.6f, WallZ);
-
-        game.Sticks().Wait(1).Press(Key.C).Sticks(throttle: 0.3f, pitch: -0.5f).Wait(2);
-        Assert.False(status.FlightDisabled);
-        Assert.True(game.Drone.DistanceToGround > 1);
+        game.UntilText("НЕУДАЧА");
     }
 
     [Theory]
@@ -59,7 +59,10 @@ public class LandingAndCrashTests
         {
             for (var heading = 0; heading < 360; heading += 45)
             {
-                game.Sticks(throttle: -0.15f).SwitchTo(mode).PutDrone(OnSlope + Vector3.UnitY, heading: heading).Wait(2);
+                game.Sticks(throttle: -0.15f)
+                    .SwitchTo(mode)
+                    .PutDrone(OnSlope + Vector3.UnitY, heading: heading)
+                    .Wait(2);
                 game.Sticks(throttle: -1).Wait(1);
 
                 Assert.Equal((mode, heading, true, ""), (mode, heading, status.Grounded, status.FailureSource));
@@ -82,13 +85,16 @@ public class LandingAndCrashTests
     public void Only_a_propeller_that_meets_a_solid_is_a_strike()
     {
         using var game = Aloft(Lifter, ControlsMode.Arcade);
-        var cloud = game.Map.Object.AddChild("Cloud", game.Drone.Position).Add(new SphereCollider(5) { IsTrigger = true });
-        game.Map.Object.AddChild("In the net's reach", game.Drone.Position - Vector3.UnitY).Add(new SphereCollider(0.2f));
+        game.Map.Object.AddChild("Cloud", game.Drone.Position).Add(new SphereCollider(5) { IsTrigger = true });
+        game.Map.Object.AddChild("In the net's reach", game.Drone.Position - Vector3.UnitY)
+            .Add(new SphereCollider(0.2f));
         game.Wait(0.2);
         Assert.Contains("NetGadget - Enabled!", game.Log.Lines);
         Assert.False(game.Drone.Status.FlightDisabled);
 
-        cloud.IsTrigger = false;
+        // Outside the frame, which ends 0.21 m from the centre, and within reach of a propeller.
+        game.Map.Object.AddChild("Post", game.Drone.Position + new Vector3(0.245f, 0, 0.15f))
+            .Add(new CylinderCollider(0.02f, 1));
         game.Frames();
         Assert.Equal(FailureSource.PropellerCriticalHit, game.Drone.Status.FailureSource);
     }

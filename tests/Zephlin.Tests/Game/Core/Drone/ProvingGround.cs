@@ -38,7 +38,8 @@ internal static class ProvingGround
 
     private static IEnumerable<float> Build(SceneObject root)
     {
-        root.AddChild("Ground").Add(new TerrainCollider(new HeightField(2000, 20, (x, _) => MathF.Max(0, x - 100) * OnSlope.Y / 50)));
+        root.AddChild("Ground")
+            .Add(new TerrainCollider(new HeightField(2000, 20, (x, _) => MathF.Max(0, x - 100) * OnSlope.Y / 50)));
         root.AddChild("Wall", WallZ * Vector3.UnitZ).Add(new BoxCollider(new Vector3(40, 40, 0.03f)));
         root.AddChild("Spawn", 0.5f * Vector3.UnitY).Add(new SpawnPointBehaviour("sandbox", snapToGround: true));
         root.Add(
