@@ -1,0 +1,94 @@
+using Zephlin.Scripts.App.Services;
+using Zephlin.Scripts.Core.Map.Race;
+using Zephlin.Scripts.Core.Map.Race.Data;
+using Zephlin.Scripts.Core.Missions;
+
+namespace Zephlin.Tests.Game.Core.Map;
+
+public class RaceTests
+{
+    private const string Sprint = "field-first";
+    private const string Laps = "field-oval";
+
+    [Fact]
+    public void Gates_crossed_at_55_metres_a_second_count_once_each_and_the_track_can_be_raced_again()
+    {
+        using var game = TestGame.InMap(assembly: 2);
+        var gates = Gates(game, Sprint);
+
+        game.PassGates(Sprint, gates, speed: 55).UntilText("УСПЕХ");
+
+        var best = game.Resolve<TimeRecordsService>().GetSprintBestResult(Sprint)!;
+        Assert.Equal(gates, best.Checkpoints.Select(record => record.CheckpointIndex));
+        Assert.Equal(best.TotalTime, best.Checkpoints[^1].AbsoluteTime);
+        game.Until(() => !game.Shows("УСПЕХ")).Frames(2).PassGates(Sprint, [0]);
+        Assert.Equal($"1/{gates.Length}", game.TextAfter("ВОРОТА"));
+    }
+
+    [Fact]
+    public void Only_the_expected_gate_counts_and_a_pause_stops_the_clock()
+    {
+        using var game = TestGame.InMap();
+
+        game.PassGates(Sprint, [1, 0, 2, 0]).PassGates(Laps, [0, 1]);
+        Assert.Equal((Sprint, 1), (Progress(game).TrackId, Progress(game).CurrentValue));
+
+        var before = game.Resolve<IRaceTimer>().Timer.CurrentValue;
+        game.Press(Key.Escape).Wait(10).Press(Key.Escape).Wait(1).PassGates(Sprint, [1, 2]);
+        Assert.Equal(3, Progress(game).CurrentValue);
+        Assert.InRange((Progress(game).Time - before).TotalSeconds, 1.2, 1.8);
+    }
+
+    [Fact]
+    public void Every_lap_is_recorded_from_its_start_to_one_past_its_last_gate()
+    {
+        using var game = TestGame.InMission("mission_laps");
+        var track = game.Map.GetTrackById(Laps).Data;
+
+        game.PassGates(Laps, [0]).Wait(2).PassTrack(Laps).UntilText("Миссия выполнена");
+
+        var results = LapsRaceResults.FromSaveData(game.Resolve<TimeRecordsService>().GetLapsBestResult(Laps)!);
+        var expected = from lap in Enumerable.Range(0, track.TotalLaps) from gate in Enumerable.Range(0, track.Count + 1) select (gate, lap);
+        Assert.Equal(expected, results.AllRecords.Select(record => (record.CheckpointIndex, record.LapIndex)));
+        Assert.Equal(2.25, (results.WorstLapTime - results.BestLapTime).TotalSeconds, tolerance: 0.15);
+        Assert.Equal(results.TotalTime.TotalSeconds / track.TotalLaps, results.AverageLapTime.TotalSeconds, precision: 5);
+        Assert.Equal(results.TotalTime, game.BestTime("mission_laps"));
+    }
+
+    [Fact]
+    public void A_wreck_tumbling_through_the_finish_is_no_success()
+    {
+        using var game = TestGame.InMap();
+        var gates = Gates(game, Sprint);
+        game.PassGates(Sprint, gates[..^1]);
+
+        game.Crash().PassGates(Sprint, [gates[^1]]).UntilText("Полёт не удался");
+
+        Assert.Null(game.Resolve<TimeRecordsService>().GetSprintBestResult(Sprint));
+        Assert.Equal(RaceState.Racing, Progress(game).State);
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void No_race_starts_between_a_failure_and_the_restart(bool byCrash)
+    {
+        using var game = byCrash ? TestGame.InMap() : TestGame.InMission([new StayInAirMissionObjectiveConfig(), new RaceTrackMissionObjectiveConfig { TrackId = Sprint }]);
+        if (byCrash)
+            game.Crash();
+
+        game.UntilText("Заново").PassGates(Sprint, [0]);
+
+        Assert.Equal(default, Progress(game));
+        if (byCrash)
+        {
+            game.Click("Заново").Wait(1).PassGates(Sprint, [0]);
+            Assert.Equal(RaceState.Racing, Progress(game).State);
+            game.Click("Пауза").UntilText("Продолжить");
+        }
+    }
+
+    private static int[] Gates(TestGame game, string trackId) => [.. Enumerable.Range(0, game.Map.GetTrackById(trackId).Data.Count)];
+
+    private static RaceProgressData Progress(TestGame game) => game.Resolve<RaceContext>().CurrentActiveTrackProgress.Value;
+}

@@ -1,0 +1,123 @@
+using Zephlin.Scripts.Core;
+using Zephlin.Scripts.Core.Drone;
+using Zephlin.Scripts.Core.Missions;
+using Zephlin.Scripts.UI;
+
+namespace Zephlin.Tests.Game.Core.Missions;
+
+public class MissionTests
+{
+    private static readonly Vector3 AbovePad = new(0, 6, 0);
+    private static readonly TakeOffMissionObjectiveConfig TakeOff = new() { CheckHeightToComplete = true };
+
+    [Fact]
+    public void Time_spent_paused_does_not_count_towards_a_mission()
+    {
+        using var game = TestGame.InMission("mission_take_off");
+        game.Wait(seconds: 2).Press(Key.Escape).Wait(seconds: 10).Press(Key.Escape);
+
+        game.Hold(Key.R).UntilText("Заново");
+
+        Assert.InRange(game.BestTime("mission_take_off").TotalSeconds, 2, 5);
+        game.Click("Статистика");
+        Assert.Equal("Выполнена", game.TextAfter("Статус:"));
+        Assert.InRange(TimeSpan.Parse(game.TextAfter("Время полёта:"), null).TotalSeconds, 3, 6);
+    }
+
+    [Fact]
+    public void Sequential_objectives_count_only_in_their_turn()
+    {
+        using var game = TestGame.InMission([TakeOff, new StayInAirMissionObjectiveConfig { DurationInSeconds = 4 }, new LandingMissionObjectiveConfig()]);
+        game.Wait(1);
+        Assert.Equal([Status.Running, Status.NotStarted, Status.NotStarted], Statuses(game));
+
+        game.PutDrone(new Vector3(0, 2, 0)).Wait(2);
+        Assert.Equal([Status.Completed, Status.Running, Status.NotStarted], Statuses(game));
+        Assert.Equal(0.5, game.Mission.Objectives[1].Progress01, tolerance: 0.03);
+
+        game.Wait(2.1).Hold(Key.F).UntilText("Миссия выполнена");
+    }
+
+    [Theory]
+    [InlineData(true, Status.Failed)]
+    [InlineData(false, Status.Completed)]
+    public void A_failed_side_objective_fails_the_mission_only_if_it_must(bool must, Status result)
+    {
+        using var game = TestGame.InMission([TakeOff, new StayInAirMissionObjectiveConfig { RunMode = MissionObjectiveMode.AlwaysActive, FailMissionOnFail = must }]);
+
+        game.Wait(0.1).PutDrone(AbovePad).UntilText("Заново");
+
+        Assert.Equal(result, game.Mission.MissionStatus);
+    }
+
+    [Fact]
+    public void A_crash_during_the_completion_delay_spoils_neither_the_result_nor_the_time()
+    {
+        using var game = TestGame.InMission([TakeOff], completionDelaySeconds: 1.5f);
+
+        game.Wait(2).PutDrone(AbovePad).Frames(3).Crash().UntilText("Миссия выполнена").Click("Статистика");
+
+        Assert.Equal(2.05, game.BestTime(TestGame.FixtureMissionId).TotalSeconds, tolerance: 0.05);
+        Assert.False(game.Shows("Причина неудачи:"));
+    }
+
+    [Theory]
+    [InlineData("crash", "Критическое повреждение")]
+    [InlineData("battery", "Аккумулятор разряжен")]
+    [InlineData("objective", "Цель миссии провалена")]
+    public void Each_way_to_fail_is_named_in_the_results(string way, string reason)
+    {
+        using var game = TestGame.InMission("mission_battery_failure");
+        game.PutDrone(AbovePad).Wait(0.5);
+
+        if (way == "crash")
+            game.Crash();
+        else if (way == "objective")
+            game.PutDrone(new Vector3(0, 0.3f, 0)).Hold(Key.F);
+        game.UntilText("НЕУДАЧА", seconds: 120).UntilText("Полёт не удался").Click("Статистика");
+
+        Assert.StartsWith(reason, game.TextAfter("Причина неудачи:"));
+        Assert.Equal("Провалена", game.TextAfter("Статус:"));
+        Assert.False(game.Resolve<MissionsContext>().IsCompleted("mission_battery_failure"));
+    }
+
+    [Fact]
+    public void A_special_action_waits_for_unpaused_time_and_ends_with_the_mission()
+    {
+        var action = new CameraShutdownActionConfig { ActivationTrigger = new DelayAfterStartActivationTriggerData { DelaySeconds = 3 } };
+        using var game = TestGame.InMission([TakeOff], completionDelaySeconds: 0, action);
+        var drone = game.Host.World.Find<DroneController>()!;
+
+        game.Wait(2).Press(Key.Escape).Wait(5).Press(Key.Escape).Wait(0.7);
+        Assert.False(drone.IsVideoSignalLost);
+        game.Wait(0.4);
+        Assert.True(drone.IsVideoSignalLost);
+        game.PutDrone(AbovePad).UntilText("УСПЕХ");
+        Assert.False(drone.IsVideoSignalLost);
+    }
+
+    [Fact]
+    public void A_race_mission_keeps_the_time_of_its_finish_through_a_later_objective_and_a_later_race()
+    {
+        using var game = TestGame.InMission([new RaceTrackMissionObjectiveConfig { TrackId = "field-first" }, new LandingMissionObjectiveConfig()], completionDelaySeconds: 1);
+        game.Wait(5).PassGates("field-first", [0]).Wait(3).PassTrack("field-first");
+
+        game.PassTrack("field-first").PutDrone(new Vector3(0, 0.3f, 0)).Hold(Key.F).UntilText("Заново");
+
+        Assert.InRange(game.BestTime(TestGame.FixtureMissionId).TotalSeconds, 3.5, 6);
+    }
+
+    [Fact]
+    public void Leaving_the_results_opens_the_missions_lobby_with_time_running()
+    {
+        using var game = TestGame.InMission("mission_take_off");
+
+        game.Hold(Key.R).UntilText("Заново").Click("Назад").UntilLobby();
+
+        Assert.Single(game.Host.UI.Root.ShownWidgets().OfType<BaseScreenView>(), screen => screen is MissionsLobbyScreenView);
+        Assert.False(game.Shows("В полёт"));
+        Assert.Equal(1, game.Host.Clock.TimeScale);
+    }
+
+    private static IEnumerable<Status> Statuses(TestGame game) => game.Mission.Objectives.Select(objective => objective.Status);
+}
