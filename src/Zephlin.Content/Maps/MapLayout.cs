@@ -11,6 +11,9 @@ namespace Zephlin.Content.Maps;
 /// <summary>A map laid out: everything that its scenes share, and what missions may name in it.</summary>
 public sealed class MapLayout
 {
+    // Keeps the arrow clear of the figures that the HUD has along every edge.
+    private const float IndicatorInset = 192;
+
     public required Ground Ground { get; init; }
     public required float BoundsMetres { get; init; }
     public required IReadOnlyList<SpawnPlan> Spawns { get; init; }
@@ -46,7 +49,7 @@ public sealed class MapLayout
                 Bounds = context.Add(new MapBounds(BoundsMetres)),
                 CaptureContext = context.Add<CaptureMapSceneContext>(),
                 DeliveryContext = context.Add(new DeliveryMapSceneContext(Delivery?.AddTo(root))),
-                RaceCheckpointIndicator = root.AddChild("Indicator").Add<RaceCheckpointIndicator>(),
+                RaceCheckpointIndicator = root.AddChild("Indicator").Add(new RaceCheckpointIndicator { EdgeOffset = IndicatorInset }),
             }
         );
     }

@@ -23,10 +23,10 @@ internal static class InMapScreens
         album.Save(game.Click("Продолжить").PassGates(Laps, [0, 1]), "race-laps");
 
         var goal = game.Map.GetTrackById(Laps).Data[2].Position;
-        album.Save(game.PutDrone(goal + new Vector3(20, 2, -10)), "indicator-left");
-        album.Save(game.PutDrone(goal + new Vector3(-20, 2, 10)), "indicator-right-behind");
-        album.Save(game.PutDrone(goal + new Vector3(0, 20, -8)), "indicator-bottom");
-        album.Save(game.PutDrone(goal + new Vector3(0, -2, -1)), "indicator-top");
+        album.Save(game.PutDrone(goal + new Vector3(20, 2, -10)).Wait(1), "indicator-left");
+        album.Save(game.PutDrone(goal + new Vector3(-20, 2, 10)).Wait(1), "indicator-right-behind");
+        album.Save(game.PutDrone(goal + new Vector3(0, 20, -8)).Wait(1), "indicator-bottom");
+        album.Save(game.PutDrone(goal + new Vector3(0, -2, -1)).Wait(1), "indicator-top");
 
         album.Save(game.PutDrone(new Vector3(0, 1, 0)).Crash().Wait(0.6), "banner-failure");
         album.Save(game.UntilText("Заново"), "results-free-flight");
@@ -46,6 +46,21 @@ internal static class InMapScreens
         using var game = album.StartGame().StartMission("mission_delivery");
         album.Save(game, "target-marked");
         album.Save(game.Catch(0).Catch(1), "net-loaded");
+        ShootFromOutside(album, game.PutDrone(game.Drone.Position + Vector3.UnitY * 4).Wait(2), "net-from-outside");
         album.Save(game.Crash().UntilText("Заново"), "results-failed");
+        album.Save(game.Click("Статистика"), "results-failed-statistics");
+    }
+
+    // The net hangs below the pilot's view.
+    private static void ShootFromOutside(Album album, GameDriver game, string name)
+    {
+        var offset = new Vector3(1.4f, -0.3f, 1.4f);
+        var onlooker = game.Map.Object.AddChild("Onlooker");
+        onlooker.SetPose(game.Drone.Position + offset, Rotations.Looking(-offset - Vector3.UnitY / 2));
+        onlooker.Add<Camera>();
+        game.Drone.GetMainCamera().Enabled = false;
+        album.Save(game, name);
+        onlooker.Destroy();
+        game.Drone.GetMainCamera().Enabled = true;
     }
 }

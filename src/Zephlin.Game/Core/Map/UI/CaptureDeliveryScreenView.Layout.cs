@@ -2,23 +2,17 @@ namespace Zephlin.Scripts.Core.Map.UI;
 
 public sealed partial class CaptureDeliveryScreenView
 {
-    // Below the pause button, and below the race's clock.
+    // Below the pause button, and below the race's clock and the indicator's arrow.
     private const float CountersTop = 120;
-    private const float MessageTop = 200;
+    private const float MessageTop = 232;
 
-    private readonly Column _counters = [];
     private readonly Label _netGadgetText = new("", Theme.HudText);
     private readonly Label _mapCountText = new("", Theme.HudText);
     private readonly Label _messageText = new Label("", Theme.HudHeading).Hidden();
 
-    private Widget Layout()
-    {
-        _counters.Add(_netGadgetText);
-        _counters.Add(_mapCountText);
-        return new Widget
+    private Widget Layout() => new()
         {
-            _counters.Spaced(new Insets(Gap.Wide, CountersTop)).Aligned(Align.Start, Align.Start),
+            new Column { _netGadgetText, _mapCountText }.Spaced(new Insets(Gap.Wide, CountersTop)).Aligned(Align.Start, Align.Start),
             _messageText.Spaced(new Insets(0, MessageTop)).Aligned(Align.Center, Align.Start),
         };
-    }
 }

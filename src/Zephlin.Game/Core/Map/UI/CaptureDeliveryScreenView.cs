@@ -26,9 +26,6 @@ public sealed partial class CaptureDeliveryScreenView : BaseScreenView
             )
             .Subscribe(text => _netGadgetText.Text = text)
             .AddTo(this);
-        capture
-            .NetGadgetTotalCapacity.Subscribe(capacity => _counters.Opacity = capacity > 0 ? 1 : Theme.DisabledOpacity)
-            .AddTo(this);
         capture.MapTargetsTotalCount.Subscribe(count => _mapCountText.Text = $"targetsTotal:{count}").AddTo(this);
         capture.ShowMessageCommand.Subscribe(ShowMessage).AddTo(this);
     }

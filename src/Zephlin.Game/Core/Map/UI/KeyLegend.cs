@@ -14,7 +14,7 @@ public static class KeyLegend
         ("Q E", "Рыскание"),
         ("W S", "Тангаж"),
         ("A D", "Крен"),
-        ("I K", "Тяга вперёд, назад"),
+        ("I K", "Тяга вперёд"),
         ("J L", "Тяга вбок"),
         ("V", "Режим полёта"),
         ("C", "Выровнять дрон"),
@@ -27,7 +27,7 @@ public static class KeyLegend
         var grid = Grid.OfColumns(columns, Gap.Small);
         foreach (var (keys, action) in Entries)
             grid.Add(new Row(Gap.Medium) { Keys(keys), new Label(action, Theme.Small).Grow() });
-        return Panels.Section("КЛАВИШИ ПО УМОЛЧАНИЮ", grid);
+        return Panels.Section("Клавиши по умолчанию", grid);
     }
 
     private static Widget Keys(string keys)

@@ -6,9 +6,9 @@ namespace Zephlin.Scripts.Core.Missions.UI;
 
 public sealed partial class GameResultsScreenView
 {
-    private const float CardWidth = 1200;
+    private const float CardWidth = 1280;
     private const float LeaderboardWidth = 460;
-    private const float TabsHeight = 400;
+    private const float TabsHeight = 420;
     private const float MedallionDiameter = 96;
 
     private readonly Widget _successContainer = Panels.Medallion(Icons.Check, Theme.Success, MedallionDiameter);
@@ -40,7 +40,7 @@ public sealed partial class GameResultsScreenView
             },
             new Column(Gap.Large)
             {
-                new Row(Gap.Huge, Align.Fill) { _tabs.Grow(), _leaderboardView.Sized(LeaderboardWidth) }.Sized(
+                new Row(Gap.Huge, Align.Fill) { _tabs.Grow(), _leaderboardView.Sized(LeaderboardWidth).Spaced(new Insets(0, Gap.Medium, 0, 0)) }.Sized(
                     height: TabsHeight
                 ),
                 DialogButtons(_returnButton, _restartButton),

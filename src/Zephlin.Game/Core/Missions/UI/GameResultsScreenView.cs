@@ -68,7 +68,7 @@ public sealed partial class GameResultsScreenView : BaseScreenView, IScreenWithP
         foreach (
             var (name, value) in SessionStatisticsRows.Of(statistics, _ctx.ResolveMissionName, _ctx.ResolveAssemblyName)
         )
-            _statsContainer.Add(new NameValueParameterLabelView().With(row => row.SetText(name, value)));
+            _statsContainer.Add(new NameValueParameterLabelView(valueLines: 2).With(row => row.SetText(name, value)));
     }
 
     public void SetViewMode(GameMode gameMode)

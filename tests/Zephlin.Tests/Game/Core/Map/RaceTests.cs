@@ -88,6 +88,18 @@ public class RaceTests
         }
     }
 
+    [Fact]
+    public void A_frame_of_a_race_mission_allocates_nothing()
+    {
+        using var game = TestGame.InMission("mission_sprint");
+        game.PassGates(Sprint, [0]).Wait(11);
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        game.Frames(60);
+
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+    }
+
     private static int[] Gates(TestGame game, string trackId) => [.. Enumerable.Range(0, game.Map.GetTrackById(trackId).Data.Count)];
 
     private static RaceProgressData Progress(TestGame game) => game.Resolve<RaceContext>().CurrentActiveTrackProgress.Value;
