@@ -49,7 +49,8 @@ public sealed class MapLayout
                 Bounds = context.Add(new MapBounds(BoundsMetres)),
                 CaptureContext = context.Add<CaptureMapSceneContext>(),
                 DeliveryContext = context.Add(new DeliveryMapSceneContext(Delivery?.AddTo(root))),
-                RaceCheckpointIndicator = root.AddChild("Indicator").Add(new RaceCheckpointIndicator { EdgeOffset = IndicatorInset }),
+                RaceCheckpointIndicator = root.AddChild("Indicator")
+                    .Add(new RaceCheckpointIndicator { EdgeOffset = IndicatorInset }),
             }
         );
     }

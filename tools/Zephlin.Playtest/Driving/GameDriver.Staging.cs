@@ -1,6 +1,7 @@
 using Zephlin.Scripts.Core.Constructor.Views;
 using Zephlin.Scripts.Core.Drone;
 using Zephlin.Scripts.Core.Map;
+using Zephlin.Scripts.Core.Map.Race;
 
 namespace Zephlin.Playtest.Driving;
 
@@ -50,15 +51,17 @@ public partial class GameDriver
     public GameDriver PassTrack(string trackId)
     {
         var track = Map.GetTrackById(trackId).Data;
-        var passes =
-            track.RaceType == Scripts.Core.Map.Race.RaceType.Sprint ? track.Count : track.Count * track.TotalLaps + 1;
+        var passes = track.RaceType == RaceType.Sprint ? track.Count : track.Count * track.TotalLaps + 1;
         return PassGates(trackId, [.. Enumerable.Range(0, passes).Select(pass => pass % track.Count)]);
     }
 
-    /// <summary>Throws the drone at the ground below it.</summary>
-    public GameDriver Crash() =>
-        PutDrone(Drone.Position + Vector3.UnitY, -Vector3.UnitY * CrashSpeed)
-            .Until(() => Drone.Status.FlightDisabled, what: "a crash");
+    /// <summary>Throws the drone at the ground below it, nose first, so that an open net does not take the blow.</summary>
+    public GameDriver Crash()
+    {
+        PutDrone(Drone.Position + Vector3.UnitY, -Vector3.UnitY * CrashSpeed);
+        DroneBody.Rotation = Rotations.Euler(pitch: 100, yaw: 0, roll: 0);
+        return Until(() => Drone.Status.FlightDisabled, what: "a crash");
+    }
 
     /// <summary>Opens the net high above a target, lowers it onto the target and presses the interaction key.</summary>
     public GameDriver Catch(int targetId)

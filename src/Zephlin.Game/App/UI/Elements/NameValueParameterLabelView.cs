@@ -13,7 +13,9 @@ public sealed class NameValueParameterLabelView : BaseView
     public NameValueParameterLabelView(bool compact = false, int valueLines = 1)
     {
         _parameterName = new Label("", compact ? Theme.Small : Theme.Body);
-        _parameterValue = new Label("", compact ? Theme.SmallStrong : Theme.Strong).Wrapped(valueLines).TextAligned(Align.End);
+        _parameterValue = new Label("", compact ? Theme.SmallStrong : Theme.Strong)
+            .Wrapped(valueLines)
+            .TextAligned(Align.End);
         Add(new Row(Gap.Medium) { _parameterName.Quiet().Grow(), _parameterValue.AtMost(MaxValueWidth) });
     }
 

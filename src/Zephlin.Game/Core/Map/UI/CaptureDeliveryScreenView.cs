@@ -3,18 +3,20 @@ using Zephlin.Scripts.UI;
 
 namespace Zephlin.Scripts.Core.Map.UI;
 
-/// <summary>How full the net is, how many targets the map has, and a passing message.</summary>
+/// <summary>For a drone with a net: how full it is, how many targets the map has, and a passing message.</summary>
 public sealed partial class CaptureDeliveryScreenView : BaseScreenView
 {
     private const float MessageSeconds = 1.5f;
 
+    private readonly Widget _counters;
     private readonly SerialDisposable _hideTimer;
 
     public CaptureDeliveryScreenView()
         : base(UIRootContainerType.HUD)
     {
         _hideTimer = new SerialDisposable().AddTo(this);
-        Add(Layout());
+        Add(_counters = Counters());
+        Add(_messageText);
     }
 
     public void Initialize(CaptureContext capture)
@@ -26,6 +28,7 @@ public sealed partial class CaptureDeliveryScreenView : BaseScreenView
             )
             .Subscribe(text => _netGadgetText.Text = text)
             .AddTo(this);
+        capture.NetGadgetTotalCapacity.Subscribe(capacity => _counters.Visible = capacity > 0).AddTo(this);
         capture.MapTargetsTotalCount.Subscribe(count => _mapCountText.Text = $"targetsTotal:{count}").AddTo(this);
         capture.ShowMessageCommand.Subscribe(ShowMessage).AddTo(this);
     }

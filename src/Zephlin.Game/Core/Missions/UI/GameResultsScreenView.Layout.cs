@@ -40,9 +40,11 @@ public sealed partial class GameResultsScreenView
             },
             new Column(Gap.Large)
             {
-                new Row(Gap.Huge, Align.Fill) { _tabs.Grow(), _leaderboardView.Sized(LeaderboardWidth).Spaced(new Insets(0, Gap.Medium, 0, 0)) }.Sized(
-                    height: TabsHeight
-                ),
+                new Row(Gap.Huge, Align.Fill)
+                {
+                    _tabs.Grow(),
+                    _leaderboardView.Sized(LeaderboardWidth).Spaced(new Insets(0, Gap.Medium, 0, 0)),
+                }.Sized(height: TabsHeight),
                 DialogButtons(_returnButton, _restartButton),
             },
             CardWidth

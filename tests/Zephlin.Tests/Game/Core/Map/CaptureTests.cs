@@ -1,9 +1,10 @@
 using Zephlin.Engine.Splines;
 using Zephlin.Scripts;
 using Zephlin.Scripts.Core;
-using Zephlin.Scripts.Core.Drone;
 using Zephlin.Scripts.Core.Constructor;
+using Zephlin.Scripts.Core.Drone;
 using Zephlin.Scripts.Core.GameEntry;
+using Zephlin.Scripts.Core.Map.Capturing;
 using Zephlin.Scripts.Core.Map.Capturing.Configs;
 using Zephlin.Scripts.Core.Map.Capturing.Target;
 using Zephlin.Scripts.Core.Map.Delivery;
@@ -24,14 +25,19 @@ public class CaptureTests
         var drone = game.Host.World.Find<DroneController>()!;
         var unloaded = drone.GetTotalWeight();
         var delivered = new List<int>();
-        game.Resolve<IMessageProvider>().Subscribe<OnTargetsDeliveredEvent>(delivery => delivered.AddRange(delivery.TargetIds!));
+        game.Resolve<IMessageProvider>()
+            .Subscribe<OnTargetsDeliveredEvent>(delivery => delivered.AddRange(delivery.TargetIds!));
 
         game.Catch(MovingTarget).UntilText("СХВАЧЕНО! ЦЕЛЬ:3").Catch(1).Catch(2).Wait(2);
 
         Assert.True(game.Shows("NetGadget: 2 / 2"));
         Assert.False(game.Shows("СХВАЧЕНО!"));
         Assert.Equal(unloaded + 0.2f + 0.25f, drone.GetTotalWeight(), tolerance: 0.001f);
-        Assert.InRange(Vector3.Distance(game.Drone.Position, game.Map.CaptureContext.GetTarget(MovingTarget).Object.Position), 0, 2);
+        Assert.InRange(
+            Vector3.Distance(game.Drone.Position, game.Map.CaptureContext.GetTarget(MovingTarget).Object.Position),
+            0,
+            2
+        );
 
         game.Deliver().UntilText("ДОСТАВЛЕНО! КОЛ-ВО:2").Frames();
 
@@ -43,7 +49,11 @@ public class CaptureTests
     [Fact]
     public void A_delivery_made_before_its_turn_meets_its_objective()
     {
-        using var game = TestGame.InMission([new DeliverTargetMissionObjectiveConfig { TargetId = 0 }, new CaptureTargetMissionObjectiveConfig { TargetId = 1 }, new DeliverTargetMissionObjectiveConfig { TargetId = 1 }]);
+        using var game = TestGame.InMission([
+            new DeliverTargetMissionObjectiveConfig { TargetId = 0 },
+            new CaptureTargetMissionObjectiveConfig { TargetId = 1 },
+            new DeliverTargetMissionObjectiveConfig { TargetId = 1 },
+        ]);
 
         game.Catch(1).Deliver().Wait(1);
         Assert.Equal(Status.Running, game.Mission.MissionStatus);
@@ -52,19 +62,26 @@ public class CaptureTests
     }
 
     [Theory]
-    [InlineData(1, Lifter, "NetGadget: 0 / 2")]
-    [InlineData(Lifter, 1, "NetGadget: 0 / 0")]
-    public void A_test_drive_has_the_net_of_the_flown_assembly(int current, int flown, string shown)
+    [InlineData(1, Lifter, 2)]
+    [InlineData(Lifter, 1, 0)]
+    public void A_test_drive_has_the_net_of_the_flown_assembly(int current, int flown, int capacity)
     {
         using var game = TestGame.InLobby();
         var constructor = game.Resolve<ConstructorContext>();
         var assemblies = constructor.Assemblies.CurrentValue;
         constructor.SelectAssemblyCommand.Execute(assemblies[current - 1].AssemblyId);
 
-        var entry = new SandboxEntryData { MapId = "TestScene", SpawnId = "sandbox", AssemblyId = assemblies[flown - 1].AssemblyId };
+        var entry = new SandboxEntryData
+        {
+            MapId = "TestScene",
+            SpawnId = "sandbox",
+            AssemblyId = assemblies[flown - 1].AssemblyId,
+        };
         game.Resolve<IMessageProvider>().Publish(new OnMapStartLoadingEvent(entry));
 
-        game.UntilText(shown);
+        game.UntilLog("GameMapState Enter").Frames();
+        Assert.Equal(capacity, game.Resolve<CaptureContext>().NetGadgetTotalCapacity.Value);
+        Assert.Equal(capacity > 0, game.Shows($"NetGadget: 0 / {capacity}"));
     }
 
     [Fact]
@@ -73,10 +90,14 @@ public class CaptureTests
         using var game = TestGame.Empty();
         var scene = game.Host.World.AddScene(new SceneObject("Scene"));
         var circle = Enumerable.Range(0, 24).Select(i => Rotations.Yaw(15 * i).Rotate(new Vector3(0, 0, 6)));
-        var path = scene.AddChild("Path", new Vector3(50, 0, 0)).Add(new SplineContainer(Spline.Through([.. circle], closed: true)));
+        var path = scene
+            .AddChild("Path", new Vector3(50, 0, 0))
+            .Add(new SplineContainer(Spline.Through([.. circle], closed: true)));
         var target = scene.AddChild("Target");
         var follower = target.Add(new SplinePathFollower(path));
-        target.Add(new CapturableTarget(new CapturableTargetConfig(Weight: 1)) { PathFollower = follower }).Initialize(0);
+        target
+            .Add(new CapturableTarget(new CapturableTargetConfig(Weight: 1)) { PathFollower = follower })
+            .Initialize(0);
 
         game.Wait(2);
         var before = target.Position;

@@ -15,7 +15,14 @@ public class GuidanceTests
     [InlineData(1, 0, -10, 1870, 540, 0f)]
     [InlineData(-1, -1, -10, 420, 1030, 135f)]
     [InlineData(0, 0, -10, 1870, 540, 0f)]
-    public void The_indicator_marks_a_goal_in_sight_and_points_to_any_other(float x, float y, float z, float screenX, float screenY, float? degrees)
+    public void The_indicator_marks_a_goal_in_sight_and_points_to_any_other(
+        float x,
+        float y,
+        float z,
+        float screenX,
+        float screenY,
+        float? degrees
+    )
     {
         using var game = TestGame.Empty();
         var scene = game.Host.World.AddScene(new SceneObject("Scene"));
@@ -47,16 +54,24 @@ public class GuidanceTests
             root.AddChild("Gate", new Vector3(10 * i, 2, 5 * i * i)).Add<CheckpointBehaviour>();
         var path = root.Add(new SplineTrackPathView(new Material()));
 
-        root.Add(new TrackBehaviour("track", type, root.Add(new SpawnPointBehaviour("track", false)), path)).Initialize();
+        root.Add(new TrackBehaviour("track", type, root.Add(new SpawnPointBehaviour("track", false)), path))
+            .Initialize();
 
         Assert.Empty(game.Host.Rendering.Visuals);
         path.Show();
         var tube = Assert.IsType<MeshRenderer>(Assert.Single(game.Host.Rendering.Visuals));
         Assert.Equal(segments * 12 * 2 + 2 * 10, tube.Mesh.TriangleCount);
-        Assert.Equal(0.5f, Vector3.Distance(new Vector3(100, 2, 0), tube.Object.ToWorld(tube.Mesh.Vertices[0].Position)), tolerance: 0.001f);
+        Assert.Equal(
+            0.5f,
+            Vector3.Distance(new Vector3(100, 2, 0), tube.Object.ToWorld(tube.Mesh.Vertices[0].Position)),
+            tolerance: 0.001f
+        );
         foreach (var corners in tube.Mesh.Indices.ToArray().Select(index => tube.Mesh.Vertices[index]).Chunk(3))
         {
-            var facing = Vector3.Cross(corners[1].Position - corners[0].Position, corners[2].Position - corners[0].Position);
+            var facing = Vector3.Cross(
+                corners[1].Position - corners[0].Position,
+                corners[2].Position - corners[0].Position
+            );
             Assert.True(Vector3.Dot(facing, corners[0].Normal) > 0);
         }
     }

@@ -47,7 +47,14 @@ public class MapSessionTests
         void AssertButtonsAreDead()
         {
             game.Press(Key.C).Press(Key.V).Press(Key.Escape);
-            Assert.Equal((success, !success, mode), (game.Resolve<MapContext>().IsPaused.CurrentValue, game.Drone.Status.FlightDisabled, game.Drone.ControlsMode));
+            Assert.Equal(
+                (success, !success, mode),
+                (
+                    game.Resolve<MapContext>().IsPaused.CurrentValue,
+                    game.Drone.Status.FlightDisabled,
+                    game.Drone.ControlsMode
+                )
+            );
         }
     }
 
@@ -56,7 +63,10 @@ public class MapSessionTests
     {
         var soon = new DelayAfterStartActivationTriggerData { DelaySeconds = 2 };
         using var game = TestGame.InMission(
-            [new DeliverTargetMissionObjectiveConfig { TargetId = 0 }, new RaceTrackMissionObjectiveConfig { TrackId = "field-oval" }],
+            [
+                new DeliverTargetMissionObjectiveConfig { TargetId = 0 },
+                new RaceTrackMissionObjectiveConfig { TrackId = "field-oval" },
+            ],
             completionDelaySeconds: 0,
             new BatteryShutdownActionConfig { ActivationTrigger = soon },
             new CameraShutdownActionConfig { ActivationTrigger = soon }
@@ -88,7 +98,8 @@ public class MapSessionTests
     }
 
     [Fact]
-    public void A_map_without_a_delivery_area_can_be_reset() => new DeliveryMapSceneContext(deliveryArea: null).ResetRuntimeState();
+    public void A_map_without_a_delivery_area_can_be_reset() =>
+        new DeliveryMapSceneContext(deliveryArea: null).ResetRuntimeState();
 
     [Fact]
     public void Every_crash_in_free_flight_gets_its_results_and_the_way_back_is_the_briefing()
@@ -102,7 +113,8 @@ public class MapSessionTests
         game.Click("Назад").UntilLobby().UntilText("В полёт");
     }
 
-    private static void RequestReset(TestGame game) => game.Resolve<IMessageProvider>().Publish(new OnMapResetRequestedEvent());
+    private static void RequestReset(TestGame game) =>
+        game.Resolve<IMessageProvider>().Publish(new OnMapResetRequestedEvent());
 
     private static (object[] Facts, double[] Figures) SnapshotAfterAClimb(TestGame game)
     {
@@ -119,7 +131,13 @@ public class MapSessionTests
                 .. game.Mission.Objectives.Select(objective => objective.Status),
                 .. targets.Select(target => target.IsCaptured),
             ],
-            [drone.EngineData.Battery, .. targets.Select(target => target.Object.Position).Append(game.Drone.Position).SelectMany(at => new double[] { at.X, at.Y, at.Z })]
+            [
+                drone.EngineData.Battery,
+                .. targets
+                    .Select(target => target.Object.Position)
+                    .Append(game.Drone.Position)
+                    .SelectMany(at => new double[] { at.X, at.Y, at.Z }),
+            ]
         );
     }
 }

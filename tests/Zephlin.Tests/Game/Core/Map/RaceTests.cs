@@ -48,10 +48,17 @@ public class RaceTests
         game.PassGates(Laps, [0]).Wait(2).PassTrack(Laps).UntilText("Миссия выполнена");
 
         var results = LapsRaceResults.FromSaveData(game.Resolve<TimeRecordsService>().GetLapsBestResult(Laps)!);
-        var expected = from lap in Enumerable.Range(0, track.TotalLaps) from gate in Enumerable.Range(0, track.Count + 1) select (gate, lap);
+        var expected =
+            from lap in Enumerable.Range(0, track.TotalLaps)
+            from gate in Enumerable.Range(0, track.Count + 1)
+            select (gate, lap);
         Assert.Equal(expected, results.AllRecords.Select(record => (record.CheckpointIndex, record.LapIndex)));
         Assert.Equal(2.25, (results.WorstLapTime - results.BestLapTime).TotalSeconds, tolerance: 0.15);
-        Assert.Equal(results.TotalTime.TotalSeconds / track.TotalLaps, results.AverageLapTime.TotalSeconds, precision: 5);
+        Assert.Equal(
+            results.TotalTime.TotalSeconds / track.TotalLaps,
+            results.AverageLapTime.TotalSeconds,
+            precision: 5
+        );
         Assert.Equal(results.TotalTime, game.BestTime("mission_laps"));
     }
 
@@ -73,7 +80,12 @@ public class RaceTests
     [InlineData(false)]
     public void No_race_starts_between_a_failure_and_the_restart(bool byCrash)
     {
-        using var game = byCrash ? TestGame.InMap() : TestGame.InMission([new StayInAirMissionObjectiveConfig(), new RaceTrackMissionObjectiveConfig { TrackId = Sprint }]);
+        using var game = byCrash
+            ? TestGame.InMap()
+            : TestGame.InMission([
+                new StayInAirMissionObjectiveConfig(),
+                new RaceTrackMissionObjectiveConfig { TrackId = Sprint },
+            ]);
         if (byCrash)
             game.Crash();
 
@@ -100,7 +112,9 @@ public class RaceTests
         Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
     }
 
-    private static int[] Gates(TestGame game, string trackId) => [.. Enumerable.Range(0, game.Map.GetTrackById(trackId).Data.Count)];
+    private static int[] Gates(TestGame game, string trackId) =>
+        [.. Enumerable.Range(0, game.Map.GetTrackById(trackId).Data.Count)];
 
-    private static RaceProgressData Progress(TestGame game) => game.Resolve<RaceContext>().CurrentActiveTrackProgress.Value;
+    private static RaceProgressData Progress(TestGame game) =>
+        game.Resolve<RaceContext>().CurrentActiveTrackProgress.Value;
 }

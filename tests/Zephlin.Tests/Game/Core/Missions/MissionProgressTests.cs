@@ -25,10 +25,25 @@ public class MissionProgressTests
 
         Assert.True(announced is [var first, var second] && first < second);
         Assert.Equal(announced[0], next.Resolve<MissionsContext>().Missions[TakeOff].BestTime);
-        AssertJson("""{"Missions":{"mission_take_off":{"MissionId":"mission_take_off","Completed":true,"Attempts":2}},"Version":1}""", Stored(next, "MissionsStorageData:0"));
-        AssertJson($$"""{"Id":"mission:mission_take_off","TotalTime":"{{announced[0]:c}}"}""", Stored(next, "TimeRecordsStorageData:0")["CommonBestResults"]!["mission:mission_take_off"]);
+        AssertJson(
+            """{"Missions":{"mission_take_off":{"MissionId":"mission_take_off","Completed":true,"Attempts":2}},"Version":1}""",
+            Stored(next, "MissionsStorageData:0")
+        );
+        AssertJson(
+            $$"""{"Id":"mission:mission_take_off","TotalTime":"{{announced[0]:c}}"}""",
+            Stored(next, "TimeRecordsStorageData:0")["CommonBestResults"]!["mission:mission_take_off"]
+        );
         var totals = next.Resolve<ProfileStatisticsService>().Statistics;
-        Assert.Equal<ulong>([3, 3, 2, 1, 1], [totals.TotalFlightsCount, totals.TotalMissionsStartsCount, totals.TotalMissionsSuccessCount, totals.TotalMissionsFailureCount, totals.TotalCrashesCount]);
+        Assert.Equal<ulong>(
+            [3, 3, 2, 1, 1],
+            [
+                totals.TotalFlightsCount,
+                totals.TotalMissionsStartsCount,
+                totals.TotalMissionsSuccessCount,
+                totals.TotalMissionsFailureCount,
+                totals.TotalCrashesCount,
+            ]
+        );
     }
 
     [Fact]
@@ -73,12 +88,18 @@ public class MissionProgressTests
     public void A_merge_keeps_the_better_time_even_in_a_damaged_record(string stored, double merged, double expected)
     {
         using var game = TestGame.InLobby();
-        var record = JObject.Parse($$"""{"CommonBestResults":{"mission:a":{"TotalTime":"{{stored}}"},"mission:b":null,"mission: ":{"TotalTime":"00:00:01"} },"BestLapsResults":null}""");
+        var record = JObject.Parse(
+            $$"""{"CommonBestResults":{"mission:a":{"TotalTime":"{{stored}}"},"mission:b":null,"mission: ":{"TotalTime":"00:00:01"} },"BestLapsResults":null}"""
+        );
         game.Resolve<IProfileRepository>().SetStorageData("TimeRecordsStorageData:7", record.ToObject<RawRecord>());
         var records = game.Resolve<TimeRecordsService>();
         records.SelectUser(7);
 
-        var changed = game.Await(records.MergeMissionBestResultsAsync(new Dictionary<string, TimeSpan> { ["a"] = TimeSpan.FromSeconds(merged) }));
+        var changed = game.Await(
+            records.MergeMissionBestResultsAsync(
+                new Dictionary<string, TimeSpan> { ["a"] = TimeSpan.FromSeconds(merged) }
+            )
+        );
 
         Assert.Equal(merged == expected, changed);
         Assert.Equal([new("a", TimeSpan.FromSeconds(expected))], records.GetMissionBestResults());
@@ -91,7 +112,8 @@ public class MissionProgressTests
         return JObject.FromObject(record);
     }
 
-    private static void AssertJson(string expected, JToken? actual) => Assert.True(JToken.DeepEquals(JToken.Parse(expected), actual), actual?.ToString());
+    private static void AssertJson(string expected, JToken? actual) =>
+        Assert.True(JToken.DeepEquals(JToken.Parse(expected), actual), actual?.ToString());
 
     private sealed class RawRecord : BaseStorageData
     {

@@ -27,7 +27,11 @@ public class MissionTests
     [Fact]
     public void Sequential_objectives_count_only_in_their_turn()
     {
-        using var game = TestGame.InMission([TakeOff, new StayInAirMissionObjectiveConfig { DurationInSeconds = 4 }, new LandingMissionObjectiveConfig()]);
+        using var game = TestGame.InMission([
+            TakeOff,
+            new StayInAirMissionObjectiveConfig { DurationInSeconds = 4 },
+            new LandingMissionObjectiveConfig(),
+        ]);
         game.Wait(1);
         Assert.Equal([Status.Running, Status.NotStarted, Status.NotStarted], Statuses(game));
 
@@ -43,7 +47,14 @@ public class MissionTests
     [InlineData(false, Status.Completed)]
     public void A_failed_side_objective_fails_the_mission_only_if_it_must(bool must, Status result)
     {
-        using var game = TestGame.InMission([TakeOff, new StayInAirMissionObjectiveConfig { RunMode = MissionObjectiveMode.AlwaysActive, FailMissionOnFail = must }]);
+        using var game = TestGame.InMission([
+            TakeOff,
+            new StayInAirMissionObjectiveConfig
+            {
+                RunMode = MissionObjectiveMode.AlwaysActive,
+                FailMissionOnFail = must,
+            },
+        ]);
 
         game.Wait(0.1).PutDrone(AbovePad).UntilText("Заново");
 
@@ -84,7 +95,10 @@ public class MissionTests
     [Fact]
     public void A_special_action_waits_for_unpaused_time_and_ends_with_the_mission()
     {
-        var action = new CameraShutdownActionConfig { ActivationTrigger = new DelayAfterStartActivationTriggerData { DelaySeconds = 3 } };
+        var action = new CameraShutdownActionConfig
+        {
+            ActivationTrigger = new DelayAfterStartActivationTriggerData { DelaySeconds = 3 },
+        };
         using var game = TestGame.InMission([TakeOff], completionDelaySeconds: 0, action);
         var drone = game.Host.World.Find<DroneController>()!;
 
@@ -99,7 +113,10 @@ public class MissionTests
     [Fact]
     public void A_race_mission_keeps_the_time_of_its_finish_through_a_later_objective_and_a_later_race()
     {
-        using var game = TestGame.InMission([new RaceTrackMissionObjectiveConfig { TrackId = "field-first" }, new LandingMissionObjectiveConfig()], completionDelaySeconds: 1);
+        using var game = TestGame.InMission(
+            [new RaceTrackMissionObjectiveConfig { TrackId = "field-first" }, new LandingMissionObjectiveConfig()],
+            completionDelaySeconds: 1
+        );
         game.Wait(5).PassGates("field-first", [0]).Wait(3).PassTrack("field-first");
 
         game.PassTrack("field-first").PutDrone(new Vector3(0, 0.3f, 0)).Hold(Key.F).UntilText("Заново");
@@ -114,10 +131,14 @@ public class MissionTests
 
         game.Hold(Key.R).UntilText("Заново").Click("Назад").UntilLobby();
 
-        Assert.Single(game.Host.UI.Root.ShownWidgets().OfType<BaseScreenView>(), screen => screen is MissionsLobbyScreenView);
+        Assert.Single(
+            game.Host.UI.Root.ShownWidgets().OfType<BaseScreenView>(),
+            screen => screen is MissionsLobbyScreenView
+        );
         Assert.False(game.Shows("В полёт"));
         Assert.Equal(1, game.Host.Clock.TimeScale);
     }
 
-    private static IEnumerable<Status> Statuses(TestGame game) => game.Mission.Objectives.Select(objective => objective.Status);
+    private static IEnumerable<Status> Statuses(TestGame game) =>
+        game.Mission.Objectives.Select(objective => objective.Status);
 }
