@@ -59,7 +59,7 @@ public sealed class HudTests
         game.Resolve<HUDInputReader>().SetFloatingSticks(true);
         var stick = Sticks(game)[0];
         var (home, elsewhere) = (stick.Bounds, new Vector2(700, 500));
-        game.Drag(elsewhere, elsewhere - new Vector2(0, 60));
+        game.Drag(elsewhere, elsewhere - new Vector2(0, 180));
         var held = LeftStick(game).Throttle;
 
         game.Pointer(PointerPhase.Down, elsewhere).Pointer(PointerPhase.Move, elsewhere);
