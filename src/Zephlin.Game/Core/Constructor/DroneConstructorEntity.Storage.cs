@@ -11,12 +11,12 @@ public sealed partial class DroneConstructorEntity
 
     private static string GenerateAssemblyId() => StringExtensions.GenerateId();
 
-    private async Task LoadAssembliesFromStorageAsync()
+    private void LoadAssembliesFromStorage()
     {
         if (_profile.TryGetStorageData<DroneConstructorStorageData>(CONSTRUCTOR_STORAGE_KEY, out var stored))
             _storageData = stored;
         if (_storageData.Assemblies is not { Count: > 0 })
-            await CreateDefaultRecordsAsync();
+            CreateDefaultRecords();
 
         _assemblies.Clear();
         foreach (var (_, record) in _storageData.Assemblies ?? [])
@@ -34,7 +34,7 @@ public sealed partial class DroneConstructorEntity
         _currentAssemblyId = Find(_storageData.LastAssemblyId)?.AssemblyId ?? _assemblies.Keys.FirstOrDefault();
     }
 
-    private async Task CreateDefaultRecordsAsync()
+    private void CreateDefaultRecords()
     {
         var templates = _catalog.GetDefaultAssemblies();
         if (templates.Count == 0)
@@ -53,10 +53,11 @@ public sealed partial class DroneConstructorEntity
                 Log.Error($"[DroneConstructorEntity] Invalid default assembly: {template.DisplayName}");
         }
 
+        // A disk that cannot be written must not keep the pilot out of the lobby.
         if (records.Count == 0)
             Log.Error("[DroneConstructorEntity] No valid default assemblies created");
         else
-            await StoreAsync(records, records[0].AssemblyId);
+            StoreAsync(records, records[0].AssemblyId).Forget();
     }
 
     private bool IsDefaultSaveDataValid(DroneAssemblySaveData record) =>

@@ -107,7 +107,7 @@ public sealed partial class DroneConstructorEntity : BaseDisposable, IAsyncIniti
 
     private async Task OpenAsync()
     {
-        await LoadAssembliesFromStorageAsync();
+        LoadAssembliesFromStorage();
         if (Current is null)
         {
             Log.Error("[DroneConstructorEntity] Constructor storage is empty or invalid");

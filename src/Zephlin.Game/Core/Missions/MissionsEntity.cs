@@ -50,17 +50,19 @@ public sealed class MissionsEntity : BaseDisposable
 
     private string CurrentStorageKey => FormattableString.Invariant($"{MISSIONS_STORAGE_KEY}:{_timeRecords.UserId}");
 
-    public async Task InitializeAsync(CancellationToken cancellation)
+    public Task InitializeAsync(CancellationToken cancellation)
     {
         Load();
         cancellation.ThrowIfCancellationRequested();
 
         // A track's best from free flight becomes the mission's own, which is what the leaderboards upload.
-        await _timeRecords.MergeMissionBestResultsAsync(
-            Missions.ToDictionary(mission => mission.MissionId, GetBestTime)
-        );
+        // The merge itself is done at once; a failure to save it is logged and must not fail the start.
+        _timeRecords
+            .MergeMissionBestResultsAsync(Missions.ToDictionary(mission => mission.MissionId, GetBestTime))
+            .Forget();
         Publish(Missions);
         Log.Info("[MissionsEntity] Initialized!");
+        return Task.CompletedTask;
     }
 
     public override void Dispose()
