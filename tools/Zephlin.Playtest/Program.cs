@@ -2,6 +2,7 @@ using System.CommandLine;
 using System.Globalization;
 using System.Text;
 using Zephlin.Launcher;
+using Zephlin.Playtest.Bench;
 using Zephlin.Playtest.Driving;
 using Zephlin.Playtest.Gallery;
 using Zephlin.Playtest.Pictures;
@@ -15,6 +16,7 @@ RootCommand root = new("Drives the real game from outside.")
     new RunCommand(),
     new GalleryCommand(),
     new IconsCommand(),
+    new BenchCommand(),
 };
 
 try

@@ -1,0 +1,76 @@
+using System.CommandLine;
+using System.Diagnostics;
+using System.Globalization;
+using Zephlin.Playtest.Driving;
+using Zephlin.Scripts.Core.Missions;
+using Zephlin.Scripts.Graphics;
+
+namespace Zephlin.Playtest.Bench;
+
+/// <summary>Measures the game on the race whose lap draws the most triangles.</summary>
+internal sealed class BenchCommand : Command
+{
+    // The survey only has to rank the races, and a frame on High takes long enough for a sample of them to do.
+    private const int SurveyStride = 30;
+    private const int HighStride = 4;
+
+    private readonly Option<string?> _mission = new("--mission") { Description = "This race instead of the heaviest.", HelpName = "ID" };
+
+    public BenchCommand()
+        : base("bench", "Prints the speed figures.")
+    {
+        Add(_mission);
+        SetAction(parsed => Run(parsed.GetValue(_mission)));
+    }
+
+    private static void Run(string? missionId)
+    {
+        var startMilliseconds = StartMeter.MedianMilliseconds();
+        using var game = new GameDriver(new DriverOptions { UsesSdl = true }).Start().UntilLobby();
+        game.Plug(ControllerKind.Gamepad).Draw();
+
+        var surveys = Races(game, missionId).Select(race => RaceLap.Fly(game, race, GraphicsQualityPreset.Medium, SurveyStride)).ToList();
+        var heaviest = surveys.MaxBy(lap => lap.Frames.Average(frame => frame.Counters.Triangles))!.Race;
+        Console.Error.WriteLine($"Flying {heaviest.MissionId} on {heaviest.MapId}; {game.Display.Renderer.Description}.");
+
+        var low = RaceLap.Fly(game, heaviest, GraphicsQualityPreset.Low);
+        var medium = RaceLap.Fly(game, heaviest, GraphicsQualityPreset.Medium, measuresPhysics: true);
+        var high = RaceLap.Fly(game, heaviest, GraphicsQualityPreset.High, HighStride);
+        if (game.Log.Errors.FirstOrDefault() is { } error)
+            throw game.Failure($"The game logged an error: {error}");
+
+        Print("step_us", medium.Steps.Microseconds);
+        Print("bare_step_us", medium.Steps.BareMicroseconds);
+        Print("step_alloc_bytes", medium.Steps.AllocatedBytes);
+        Print("frame_alloc_bytes", medium.Frames.Median(frame => frame.AllocatedBytes));
+        Print("frame_ms_low", low.Frames.Median(frame => frame.Milliseconds));
+        Print("frame_ms_medium", medium.Frames.Median(frame => frame.Milliseconds));
+        Print("frame_ms_high", high.Frames.Median(frame => frame.Milliseconds));
+        Print("frame_p99_ms_medium", medium.Frames.Percentile(99, frame => frame.Milliseconds));
+        Print("draw_calls", medium.Frames.Max(frame => frame.Counters.DrawCalls));
+        Print("triangles", medium.Frames.Max(frame => frame.Counters.Triangles));
+        Print("stick_to_picture_frames", StickLatency.Frames(game, heaviest.MapId));
+        Print("start_ms", startMilliseconds);
+        Print("map_load_ms", surveys.Max(lap => lap.LoadMilliseconds));
+        Print("rss_mb", PeakResidentMegabytes());
+    }
+
+    // One mission for each track: the first, since the later ones add hard conditions to it.
+    private static List<MissionConfig> Races(GameDriver game, string? only) =>
+        game.Resolve<IMissionsCatalog>()
+            .GetAllMissions()
+            .Where(mission => mission.GetTrackId() is not null && mission.MissionId == (only ?? mission.MissionId))
+            .DistinctBy(mission => mission.GetTrackId())
+            .ToList()
+            is [_, ..] races
+            ? races
+            : throw new DriverException($"There is no race {only}.");
+
+    private static double PeakResidentMegabytes()
+    {
+        using var process = Process.GetCurrentProcess();
+        return process.PeakWorkingSet64 >> 20;
+    }
+
+    private static void Print(string name, double value) => Console.WriteLine(string.Create(CultureInfo.InvariantCulture, $"{name} {value:0.##}"));
+}
