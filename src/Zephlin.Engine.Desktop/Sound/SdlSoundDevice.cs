@@ -15,6 +15,7 @@ public sealed unsafe class SdlSoundDevice : IDisposable
 
     public SdlSoundDevice(AudioMixer mixer, ILogSink log)
     {
+        SilenceAlsa();
         _mixer = GCHandle.Alloc(mixer);
         var format = new SDL_AudioSpec
         {
@@ -43,6 +44,22 @@ public sealed unsafe class SdlSoundDevice : IDisposable
         SDL_QuitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO);
         _mixer.Free();
     }
+
+    // Left alone, it prints eight lines of its own about a missing device. The library stays loaded for SDL to find.
+    private static void SilenceAlsa()
+    {
+        if (
+            OperatingSystem.IsLinux()
+            && NativeLibrary.TryLoad("libasound.so.2", out var alsa)
+            && NativeLibrary.TryGetExport(alsa, "snd_lib_error_set_handler", out var setHandler)
+        )
+        {
+            ((delegate* unmanaged<delegate* unmanaged<void>, int>)setHandler)(&IgnoreAlsaError);
+        }
+    }
+
+    [UnmanagedCallersOnly]
+    private static void IgnoreAlsaError() { }
 
     [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
     private static void Feed(nint mixer, SDL_AudioStream* stream, int neededBytes, int totalBytes)
