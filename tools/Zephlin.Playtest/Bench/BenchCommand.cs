@@ -14,7 +14,11 @@ internal sealed class BenchCommand : Command
     private const int SurveyStride = 30;
     private const int HighStride = 4;
 
-    private readonly Option<string?> _mission = new("--mission") { Description = "This race instead of the heaviest.", HelpName = "ID" };
+    private readonly Option<string?> _mission = new("--mission")
+    {
+        Description = "This race instead of the heaviest.",
+        HelpName = "ID",
+    };
 
     public BenchCommand()
         : base("bench", "Prints the speed figures.")
@@ -29,9 +33,13 @@ internal sealed class BenchCommand : Command
         using var game = new GameDriver(new DriverOptions { UsesSdl = true }).Start().UntilLobby();
         game.Plug(ControllerKind.Gamepad).Draw();
 
-        var surveys = Races(game, missionId).Select(race => RaceLap.Fly(game, race, GraphicsQualityPreset.Medium, SurveyStride)).ToList();
+        var surveys = Races(game, missionId)
+            .Select(race => RaceLap.Fly(game, race, GraphicsQualityPreset.Medium, SurveyStride))
+            .ToList();
         var heaviest = surveys.MaxBy(lap => lap.Frames.Average(frame => frame.Counters.Triangles))!.Race;
-        Console.Error.WriteLine($"Flying {heaviest.MissionId} on {heaviest.MapId}; {game.Display.Renderer.Description}.");
+        Console.Error.WriteLine(
+            $"Flying {heaviest.MissionId} on {heaviest.MapId}; {game.Display.Renderer.Description}."
+        );
 
         var low = RaceLap.Fly(game, heaviest, GraphicsQualityPreset.Low);
         var medium = RaceLap.Fly(game, heaviest, GraphicsQualityPreset.Medium, measuresPhysics: true);
@@ -72,5 +80,6 @@ internal sealed class BenchCommand : Command
         return process.PeakWorkingSet64 >> 20;
     }
 
-    private static void Print(string name, double value) => Console.WriteLine(string.Create(CultureInfo.InvariantCulture, $"{name} {value:0.##}"));
+    private static void Print(string name, double value) =>
+        Console.WriteLine(string.Create(CultureInfo.InvariantCulture, $"{name} {value:0.##}"));
 }

@@ -29,7 +29,13 @@ internal sealed class RaceLap(MissionConfig race)
     public (double Microseconds, double BareMicroseconds, double AllocatedBytes) Steps { get; private set; }
 
     /// <param name="stride">Draws, and measures, one frame in so many.</param>
-    public static RaceLap Fly(GameDriver game, MissionConfig race, GraphicsQualityPreset preset, int stride = 1, bool measuresPhysics = false)
+    public static RaceLap Fly(
+        GameDriver game,
+        MissionConfig race,
+        GraphicsQualityPreset preset,
+        int stride = 1,
+        bool measuresPhysics = false
+    )
     {
         var lap = new RaceLap(race);
         var graphics = game.Resolve<GraphicsSettingsService>();
@@ -54,7 +60,10 @@ internal sealed class RaceLap(MissionConfig race)
     {
         var track = game.Map.GetTrackById(Race.GetTrackId()!);
         var gates = track.Object.Children.Take(track.Data.Count).ToList();
-        var line = Spline.Through([gates[0].Position - gates[0].Forward * 10, .. gates.Select(gate => gate.Position)], closed: false);
+        var line = Spline.Through(
+            [gates[0].Position - gates[0].Forward * 10, .. gates.Select(gate => gate.Position)],
+            closed: false
+        );
         const float metresPerFrame = MetresPerSecond * FrameSeconds;
 
         for (var frame = 0; frame * metresPerFrame < line.Length - ShortOfFinishMetres; frame++)

@@ -15,9 +15,9 @@ public sealed class StepMeter : Component, IStepTick
     private readonly List<Vector3> _path = new(Capacity);
     private (long Frame, long Timestamp, long Allocated) _last;
 
-    public double MedianMicroseconds => Median(_microseconds);
+    public double MedianMicroseconds => _microseconds.Median();
 
-    public double MedianAllocatedBytes => Median(_bytes);
+    public double MedianAllocatedBytes => _bytes.Median();
 
     /// <summary>Has the physics library alone fly the same path through the same map.</summary>
     public double MeasureBareMicroseconds()
@@ -29,7 +29,7 @@ public sealed class StepMeter : Component, IStepTick
         // The first passes let the compiler optimise the library, as the flight before this did for the game.
         for (var pass = 0; pass < 3; pass++)
             bare.Fly(_path);
-        return Median(bare.Fly(_path));
+        return bare.Fly(_path).Median();
     }
 
     void IStepTick.OnStep()
@@ -46,6 +46,4 @@ public sealed class StepMeter : Component, IStepTick
         _path.Add(Object.Position);
         _last = (Host.Clock.FrameCount, Stopwatch.GetTimestamp(), GC.GetAllocatedBytesForCurrentThread());
     }
-
-    private static double Median(List<double> values) => values.Order().ElementAt(values.Count / 2);
 }

@@ -14,7 +14,8 @@ internal static class StickLatency
         game.StartMap(mapId).PutDrone(game.Drone.Position + Vector3.UnitY * 50, heading: 0).Wait(0.5);
         var camera = game.Drone.GetMainCamera().Object;
         var heading = camera.Forward;
-        bool HasTurned() => MathF.Abs(Vector3.Cross(heading, camera.Forward).Y) > StillDegrees * Scalar.DegreesToRadians;
+        bool HasTurned() =>
+            MathF.Abs(Vector3.Cross(heading, camera.Forward).Y) > StillDegrees * Scalar.DegreesToRadians;
 
         game.Frames();
         if (HasTurned())
