@@ -27,7 +27,7 @@ public static class KeyLegend
         var grid = Grid.OfColumns(columns, Gap.Small);
         foreach (var (keys, action) in Entries)
             grid.Add(new Row(Gap.Medium) { Keys(keys), new Label(action, Theme.Small).Grow() });
-        return Panels.Section("Клавиши по умолчанию", grid);
+        return Panels.Section("КЛАВИШИ ПО УМОЛЧАНИЮ", grid);
     }
 
     private static Widget Keys(string keys)

@@ -1,5 +1,6 @@
 using Zephlin.Engine.Splines;
 using Zephlin.Scripts;
+using Zephlin.Scripts.App.StateMachine;
 using Zephlin.Scripts.Core;
 using Zephlin.Scripts.Core.Constructor;
 using Zephlin.Scripts.Core.Drone;
@@ -79,7 +80,7 @@ public class CaptureTests
         };
         game.Resolve<IMessageProvider>().Publish(new OnMapStartLoadingEvent(entry));
 
-        game.UntilLog("GameMapState Enter").Frames();
+        game.Until(() => game.State is GameMapState).Frames();
         Assert.Equal(capacity, game.Resolve<CaptureContext>().NetGadgetTotalCapacity.Value);
         Assert.Equal(capacity > 0, game.Shows($"NetGadget: 0 / {capacity}"));
     }

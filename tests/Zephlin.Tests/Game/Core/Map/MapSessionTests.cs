@@ -98,6 +98,27 @@ public class MapSessionTests
     }
 
     [Fact]
+    public void A_reset_that_fails_leaves_the_drone_flying_and_the_buttons_alive()
+    {
+        using var game = TestGame.InMap().ExpectError("[MapEntity] Map reset failed: System.IO.IOException");
+        using var context = new MapContext(conditions: null);
+        using var session = new MapEntity(
+            game.Resolve<IMessageProvider>(),
+            context,
+            game.Drone,
+            game.Resolve<DroneSpawnParams>(),
+            [new BrokenListener()],
+            game.Host.Clock
+        );
+        game.Hold(Key.R).Wait(2);
+
+        context.ResetCommand.Execute(Unit.Default);
+
+        Assert.True(game.Frames().Drone.Position.Y > 5);
+        Assert.Equal((1, false), (game.Host.Clock.TimeScale, context.AreButtonsLocked.CurrentValue));
+    }
+
+    [Fact]
     public void A_map_without_a_delivery_area_can_be_reset() =>
         new DeliveryMapSceneContext(deliveryArea: null).ResetRuntimeState();
 
@@ -139,5 +160,10 @@ public class MapSessionTests
                     .SelectMany(at => new double[] { at.X, at.Y, at.Z }),
             ]
         );
+    }
+
+    private sealed class BrokenListener : IMapLifecycleListener
+    {
+        public Task OnMapResetAsync(CancellationToken cancellation) => throw new IOException();
     }
 }

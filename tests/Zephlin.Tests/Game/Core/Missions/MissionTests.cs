@@ -24,6 +24,24 @@ public class MissionTests
         Assert.InRange(TimeSpan.Parse(game.TextAfter("Время полёта:"), null).TotalSeconds, 3, 6);
     }
 
+    [Theory]
+    [InlineData("mission_hover")]
+    [InlineData("mission_landing")]
+    [InlineData("mission_video_loss")]
+    [InlineData("mission_battery_failure")]
+    public void The_throttle_keys_alone_fly_a_mission_of_going_up_and_coming_down(string missionId)
+    {
+        using var game = TestGame.InMission(missionId);
+        var objectives = game.Mission.Objectives;
+
+        game.Hold(Key.R).Until(() => objectives[0].Status == Status.Completed).Release(Key.R);
+        game.Until(() => objectives[^1].Status != Status.NotStarted);
+        if (objectives[^1].Id == "landing")
+            game.Hold(Key.F);
+
+        game.UntilText("Миссия выполнена");
+    }
+
     [Fact]
     public void Sequential_objectives_count_only_in_their_turn()
     {
