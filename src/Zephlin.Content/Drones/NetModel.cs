@@ -10,9 +10,9 @@ namespace Zephlin.Content.Drones;
 /// <summary>A net: rolled up under the belly until it opens into a hoop with a bag below it.</summary>
 internal sealed record NetModel(int Capacity, float HoopRadius, float BagRadius, Color Cord)
 {
-    // The net never closes in flight, so only the hoop is solid, and it hangs so little below the feet that a drone
-    // standing on it still counts as landed.
-    private const float HoopDrop = 21;
+    // The net never closes in flight, so only the hoop is solid. It is a little wider than the frame, to take knocks
+    // from the side, and stays above the feet: a drone lands, or crashes, on those as it would without it.
+    private const float HoopDrop = 6;
     private const float HoopThickness = 8;
 
     // The pilot cannot see the bag, so it reaches well ahead, to a target that is still in the picture.
@@ -21,6 +21,8 @@ internal sealed record NetModel(int Capacity, float HoopRadius, float BagRadius,
 
     private const float SlotSpacing = 460;
     private const int CordsEachWay = 14;
+
+    private float RollLength => HoopRadius * 0.6f;
 
     private float BagDepth => BagRadius + 520;
 
@@ -64,14 +66,14 @@ internal sealed record NetModel(int Capacity, float HoopRadius, float BagRadius,
         [
             .. Enumerable
                 .Range(0, Capacity)
-                .Select(i => new Vector3((i - (Capacity - 1) / 2f) * SlotSpacing, -BagDepth * 0.62f, 0))
+                .Select(i => new Vector3((i - (Capacity - 1) / 2f) * SlotSpacing, -BagDepth * 0.7f, 0))
                 .Select(position => swing.AddChild("Slot", position * Millimetre)),
         ];
 
     private Mesh BuildCassette()
     {
         var model = NewModel();
-        model.Paint(Graphite).BevelledBox(new(0, -5, 0), new(HoopRadius * 0.24f, 10, HoopRadius * 0.5f), bevel: 2);
+        model.Paint(Graphite).BevelledBox(new(0, -5, 0), new(RollLength * 0.28f, 10, RollLength * 0.6f), bevel: 2);
         model.Paint(Steel).Post(new(0, -13, 0), radius: 5, height: 4);
         return model.Build();
     }
@@ -80,7 +82,7 @@ internal sealed record NetModel(int Capacity, float HoopRadius, float BagRadius,
     {
         const float thickness = 6;
         var model = NewModel();
-        var (x, half) = (HoopRadius * 0.12f + thickness, HoopRadius * 0.42f);
+        var (x, half) = (RollLength * 0.14f + thickness, RollLength / 2);
         foreach (var side in Sides)
         {
             var axis = new Vector3(side * x, -7, 0);
@@ -105,7 +107,7 @@ internal sealed record NetModel(int Capacity, float HoopRadius, float BagRadius,
         model.Paint(Graphite).Torus(new(0, -HoopDrop, 0), HoopRadius, HoopThickness / 2, sides: 28, tubeSides: 6);
         model
             .Paint(Steel)
-            .Around(4, () => model.Cylinder(new(0, -11, 0), new(0, -HoopDrop, HoopRadius), radius: 2, sides: 6));
+            .Around(4, () => model.Cylinder(new(0, -HoopDrop, 0), new(0, -HoopDrop, HoopRadius), radius: 2, sides: 6));
 
         // Cords that wind down both ways cross in diamonds.
         foreach (var way in Sides)
@@ -124,7 +126,7 @@ internal sealed record NetModel(int Capacity, float HoopRadius, float BagRadius,
         var depth = MathF.Sin(along * MathF.PI / 2);
         var belowWidest = MathF.Max(0, depth * 3 - 2);
         var radius =
-            float.Lerp(HoopRadius, BagRadius, Scalar.SmoothStep(-0.1f, 0.67f, depth))
+            float.Lerp(HoopRadius, BagRadius, Scalar.SmoothStep(0, 0.67f, depth))
             * MathF.Sqrt(1.001f - belowWidest * belowWidest);
         return Rotations.Yaw(way * along * 180).Rotate(new Vector3(0, -HoopDrop - depth * BagDepth, radius));
     }

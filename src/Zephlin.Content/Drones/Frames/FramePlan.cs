@@ -29,7 +29,7 @@ internal sealed record FramePlan
     /// <summary>The z of the roof's rear edge.</summary>
     public required float Tail { get; init; }
 
-    /// <summary>The height that a net hangs from: 14 to 16 above the solid's bottom, which its hoop is sized for.</summary>
+    /// <summary>The height that a net hangs from: at least 14 above the solid's bottom, to keep it off the ground.</summary>
     public float Belly { get; init; }
 
     /// <summary>Far enough forward for the propellers to show only at the picture's edges.</summary>

@@ -66,5 +66,33 @@ public sealed class NetGadgetTests
         Assert.Equal(-5.08, swing.LocalRotation.ToEuler().X, tolerance: 0.2);
     }
 
+    [Theory]
+    [InlineData(0.49f, false)]
+    [InlineData(0.5f, true)]
+    public void A_knock_from_half_a_metre_a_second_sets_the_net_swinging(float speed, bool swings)
+    {
+        using var game = TestGame.InMap(assembly: Lifter);
+        game.PutDrone(game.Drone.Position + Vector3.UnitY * 20).Wait(2);
+        var (net, obstacle) = (Net(game), game.Host.World.Find<TerrainCollider>()!);
+
+        ICollisionListener swing = net.NetSwing;
+        swing.OnCollisionEnter(new Collision(net.PhysicalColliders[0], obstacle, Vector3.UnitZ * speed));
+        game.Wait(0.3);
+
+        // A kick of 5°/s against this spring and damper peaks at about 0.7°.
+        Assert.Equal(swings ? -0.7 : 0, net.NetSwing.Object.LocalRotation.ToEuler().X, tolerance: 0.1);
+    }
+
+    [Fact]
+    public void An_open_net_does_not_cushion_a_fall()
+    {
+        using var game = TestGame.InMap(assembly: Lifter);
+
+        game.PutDrone(game.Drone.Position + Vector3.UnitY * 20).Hold(Key.F).Wait(4);
+
+        Assert.True(Net(game).GadgetEnabled);
+        Assert.True(game.Drone.Status.FlightDisabled);
+    }
+
     private static DroneNetGadgetView Net(TestGame game) => game.Drone.Object.GetInChildren<DroneNetGadgetView>()!;
 }
