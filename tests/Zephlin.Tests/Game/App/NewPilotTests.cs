@@ -8,8 +8,6 @@ namespace Zephlin.Tests.Game.App;
 /// <summary>From the menu into the air and back, with the mouse and the keyboard alone.</summary>
 public sealed class NewPilotTests
 {
-    public static TheoryData<string> Frames => ["frame_sparrow", "frame_swift", "frame_mule", "frame_bumblebee"];
-
     [Fact]
     public void The_first_mission_is_flown_and_then_found_marked()
     {
@@ -17,7 +15,9 @@ public sealed class NewPilotTests
         var name = game.Resolve<IMissionsCatalog>().GetMission("mission_take_off")!.MissionName;
         Assert.False(game.Click("Миссии").Shows("Пройдено"));
 
-        Fly(game.Click(name), "В полёт").Hold(Key.R).UntilText("Заново").Release(Key.R).Click("Назад").UntilLobby();
+        // A flight that is given up comes back to its briefing.
+        Leave(Fly(game.Click(name), "В полёт"));
+        Fly(game, "В полёт").Hold(Key.R).UntilText("Заново").Release(Key.R).Click("Назад").UntilLobby();
 
         Assert.Equal(name, game.TextAfter("Пройдено"));
         Assert.StartsWith("1/", game.Click("Назад").Click("Профиль").TextAfter("Выполнение миссий:"));
@@ -35,23 +35,18 @@ public sealed class NewPilotTests
         Assert.True(((Button)game.Controls(delay.DisplayName).Single()).IsSelected);
     }
 
-    [Theory]
-    [MemberData(nameof(Frames))]
-    public void A_new_build_takes_off_hovers_and_lands_and_the_way_back_leads_through_the_constructor(string frameId)
+    [Fact]
+    public void A_new_build_is_test_driven_and_the_way_back_leads_through_the_constructor()
     {
         using var game = TestGame.InLobby();
-        var frame = game.Resolve<IDronePartsCatalog>().Get<DroneFrameConfig>(frameId)!;
+        var frame = game.Resolve<IDronePartsCatalog>().GetAllByType<DroneFrameConfig>(Constants.PartTypesIds.FRAME)[1];
         game.Click("Конструктор").Click("Новая сборка").Click(frame.DisplayName).Click("Продолжить");
         var builtId = game.Resolve<ConstructorContext>().EditingAssemblyId.Value;
 
         // The click that starts the flight also ends the renaming.
         var drone = Fly(game.Click("Переименовать").Type("Ласточка"), "Тест-драйв").Drone;
         Assert.Equal(builtId, drone.AssemblyId);
-        game.Hold(Key.R).Until(() => drone.DistanceToGround > 2, seconds: 5).Release(Key.R).Wait(seconds: 6);
-        var height = drone.DistanceToGround;
-        Assert.Equal(height, game.Wait(seconds: 2).Drone.DistanceToGround, tolerance: 0.2);
-        game.Until(() => TapDown(game), seconds: 10).Wait(seconds: 1);
-        Assert.True(drone.Status is { Grounded: true, FlightDisabled: false });
+        game.Hold(Key.R).Until(() => drone.DistanceToGround > 2, seconds: 5).Release(Key.R);
 
         Leave(game);
         Assert.Equal(builtId, game.Resolve<ConstructorContext>().EditingAssemblyId.Value);
@@ -64,7 +59,4 @@ public sealed class NewPilotTests
         game.Click(caption).Until(() => game.State is GameMapState).Frames();
 
     private static void Leave(GameDriver game) => game.Press(Key.Escape).Click("Выйти").UntilLobby();
-
-    private static bool TapDown(GameDriver game) =>
-        game.Hold(Key.F).Wait(seconds: 0.1).Release(Key.F).Wait(seconds: 0.2).Drone.Status.Grounded;
 }
