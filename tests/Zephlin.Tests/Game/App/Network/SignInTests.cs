@@ -108,6 +108,21 @@ public sealed class SignInTests
         Assert.False(game.SignIn("pilot", "demo2").Shows(SignInScreen));
     }
 
+    [Theory]
+    [InlineData("LoadGameMapState Enter")]
+    [InlineData("loaded game map")]
+    public void Losing_the_authorisation_on_a_loading_or_paused_map_leads_back_to_a_working_lobby(string moment)
+    {
+        using var game = TestGame.InLobby(DriverOptions.Demo with { Fps = 5 });
+        game.SignIn("pilot2").Click("Миссии").Click("Первый взлёт").Click("В полёт").UntilLog(moment).Press(Key.Escape);
+
+        game.SwitchPilot("coach");
+
+        Assert.Equal(1, game.Host.Clock.TimeScale);
+        game.Click("Миссии").Click("Первый взлёт").Click("В полёт").UntilLog("loaded game map");
+        game.Wait(0.5).Hold(Key.R).UntilText("Заново");
+    }
+
     [Fact]
     public void Tokens_that_an_earlier_version_left_in_the_profile_move_into_protected_storage()
     {
