@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using Zephlin.Content.Modelling;
 
 namespace Zephlin.Content.Maps;
@@ -24,17 +25,17 @@ public sealed class Ground
     {
         Heights = new HeightField(SizeMetres, Cells, (x, z) => heightAt((x, z)));
         var slopes = new HeightField(SizeMetres, Cells, (x, z) => SlopeOf(Heights.NormalAt(x, z)));
-        var land = Texture.Paint(
-            MapPixels,
-            (u, v) =>
-            {
-                var (x, z) = ((u - 0.5f) * SizeMetres, (v - 0.5f) * SizeMetres);
-                return colorAt((x, z), Heights.HeightAt(x, z), slopes.HeightAt(x, z));
-            }
-        );
+        var land = Texture.Paint(MapPixels, LandAt);
         _colors = land.Pixels.ToArray();
         _colorMap = new Texture(land.Size, _colors) { Repeats = false };
         _surroundings = Surroundings(heightAt, colorAt);
+
+[MethodImpl(MethodImplOptions.AggressiveOptimization)]
+Color LandAt(float u, float v)
+{
+var (x, z) = ((u - 0.5f) * SizeMetres, (v - 0.5f) * SizeMetres);
+return colorAt((x, z), Heights.HeightAt(x, z), slopes.HeightAt(x, z));
+}
     }
 
     public HeightField Heights { get; }
@@ -57,7 +58,8 @@ public sealed class Ground
     public void Clear(Func<Spot, bool> covers) => _barePatches.Add(covers);
 
     /// <summary>Brushes a soft stroke over the land, as strongly as the colour's alpha: a path, worn turf, shade.</summary>
-    public void Stain(Color color, Spot from, Spot to, float radius)
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+public void Stain(Color color, Spot from, Spot to, float radius)
     {
         var min = Vector2.Min(from.Point, to.Point) - new Vector2(radius);
         var max = Vector2.Max(from.Point, to.Point) + new Vector2(radius);

@@ -47,7 +47,10 @@ public abstract class MapPlan
     /// <summary>The height of the land, also far beyond the bounds. Called from several threads.</summary>
     protected abstract float HeightAt(Spot spot);
 
-    /// <summary>The colour of the bare land, with alpha 0 on rock. Called a million times, from several threads.</summary>
+    /// <summary>
+    /// The colour of the bare land, with alpha 0 on rock. It is called a million times, from several threads, so it is
+    /// worth optimising from the first call.
+    /// </summary>
     /// <param name="slope">The rise over the run.</param>
     protected abstract Color ColorAt(Spot spot, float height, float slope);
 

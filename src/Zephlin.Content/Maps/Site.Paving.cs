@@ -59,6 +59,18 @@ public sealed partial class Site
             mesh => mesh.Lathe([new(radius, 0), new(radius - width, 0)], sides: 48)
         );
 
+    /// <summary>Scatters oil and damp over the paving between two opposite corners.</summary>
+    public void Grime(Spot corner, Spot opposite, int count)
+    {
+        for (var i = 0; i < count; i++)
+        {
+            var share = new Vector2(Random.NextSingle(), Random.NextSingle());
+            var (x, z) = (1 + 2 * Random.NextSingle(), 1.5f + 3 * Random.NextSingle());
+            Flat(Props.Finish.Grime, Palette.Black.WithAlpha(0.15f + 0.3f * Random.NextSingle()), corner.Point + share * (opposite.Point - corner.Point), Random.Next(360),
+                mesh => mesh.Quad(new(-x, 0, -z), new(-x, 0, z), new(x, 0, z), new(x, 0, -z), new Rect(0, 0, 1, 1)));
+        }
+    }
+
     /// <summary>Paints capitals or digits, to be read when facing along a heading.</summary>
     public void Write(string text, Color color, Spot at, float height, float heading = 0) =>
         Place(prop => prop.FloorText(text, Vector3.Zero, height, color), at, heading);
@@ -68,15 +80,14 @@ public sealed partial class Site
     {
         PaveDisc(Props.Finish.Asphalt, Palette.Asphalt, at, radius);
         Circle(Palette.Orange, at, radius * 0.93f, radius * 0.06f);
-        Write("Н", Palette.White, at, radius * 0.6f, heading);
-        var (tip, back, wing) = (radius * 0.78f, radius * 0.55f, radius * 0.16f);
-        Flat(
-            Props.Finish.Marking,
-            Palette.White,
-            at,
-            heading,
-            mesh => mesh.Face(new(-wing, 0, back), new(0, 0, tip), new(wing, 0, back))
-        );
+        Flat(Props.Finish.Marking, Palette.White, at, heading, mesh =>
+        {
+            // The H is set back, or its bar would fill the picture of a drone that stands in the middle.
+            using var scaled = mesh.At(new(0, 0, -0.12f * radius), scale: new(radius));
+            mesh.Face(new(-0.15f, 0, 0.52f), new(0, 0, 0.74f), new(0.15f, 0, 0.52f));
+            foreach (var (x, width, length) in new[] { (-0.25f, 0.05f, 0.38f), (0, 0.2f, 0.05f), (0.25f, 0.05f, 0.38f) })
+                mesh.Face(new(x - width, 0, -length), new(x - width, 0, length), new(x + width, 0, length), new(x + width, 0, -length));
+        });
     }
 
     /// <summary>Still water at a height above the map's origin. Its rim must lie under the banks.</summary>

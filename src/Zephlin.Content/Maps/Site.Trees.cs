@@ -20,8 +20,10 @@ public sealed partial class Site
         var placement = new Placement(foot, Random.Next(360), scale, new Color(light * warmth, light, light * 0.92f));
         _trees.TryAdd(kind, []);
         _trees[kind].Add(placement);
-        using (_props.At(foot, Rotations.Yaw(placement.YawDegrees)))
-            kind.AddSolids(_props, scale);
+        if (foot.Length() < _boundsMetres + kind.Near.Bounds.Size.X * scale)
+{
+using (_props.At(foot, Rotations.Yaw(placement.YawDegrees))) kind.AddSolids(_props, scale);
+}
         Ground.Stain(TreeShade, at, at, kind.Near.Bounds.Size.X * 0.7f * scale);
     }
 

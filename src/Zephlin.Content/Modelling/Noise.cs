@@ -1,10 +1,14 @@
+using System.Runtime.CompilerServices;
+
 namespace Zephlin.Content.Modelling;
 
 /// <summary>Seeded noise: the same on every run and machine, and safe to share between threads.</summary>
+/// <remarks>A map calls it millions of times while it loads, which is over before the runtime would optimise it.</remarks>
 public readonly struct Noise(int seed)
 {
     /// <summary>An unrelated value from 0 to 1 for each pair of whole numbers.</summary>
-    public float Hash(int x, int y)
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+public float Hash(int x, int y)
     {
         var bits = (uint)x * 0x8DA6B343 ^ (uint)y * 0xD8163841 ^ (uint)seed * 0xCB1AB31F;
         bits = (bits ^ bits >> 15) * 0x2C1B3C6D;
@@ -16,7 +20,8 @@ public readonly struct Noise(int seed)
     public float At(float x, float y) => Blend(x, y, int.MaxValue, int.MaxValue);
 
     /// <summary>Swells with finer ones on top, each half the size of the last; from −1 to 1.</summary>
-    public float Fractal(float x, float y, int octaves)
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+public float Fractal(float x, float y, int octaves)
     {
         var (sum, total) = (0f, 0f);
         for (var weight = 1f; octaves > 0; octaves--, weight /= 2)
@@ -32,7 +37,8 @@ public readonly struct Noise(int seed)
     }
 
     /// <summary>Like <see cref="Fractal"/>, but it repeats as u and v pass 1, with that many swells across and down.</summary>
-    public float Tiled(float u, float v, int across, int down, int octaves = 1)
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+public float Tiled(float u, float v, int across, int down, int octaves = 1)
     {
         var (sum, total) = (0f, 0f);
         for (var weight = 1f; octaves > 0; octaves--, weight *= 0.6f, across *= 2, down *= 2)
@@ -44,7 +50,8 @@ public readonly struct Noise(int seed)
         return sum / total;
     }
 
-    private float Blend(float x, float y, int periodX, int periodY)
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+private float Blend(float x, float y, int periodX, int periodY)
     {
         var (floorX, floorY) = (MathF.Floor(x), MathF.Floor(y));
         var (s, t) = (x - floorX, y - floorY);

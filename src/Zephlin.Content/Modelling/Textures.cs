@@ -76,7 +76,7 @@ public static class Textures
             2 * Side,
             (u, v) =>
                 0.85f
-                + 0.06f * Stains.Tiled(u, v, 3, 3, 4)
+                + 0.04f * Stains.Tiled(u, v, 3, 3, 4)
                 + 0.07f * Speckle(u, v, 2 * Side)
                 + 0.04f * Speckle(u, v, Side / 2)
         );
@@ -92,10 +92,13 @@ public static class Textures
         Grey(
             Side,
             (u, v) =>
-                0.62f
-                + 0.38f * Scalar.SmoothStep(-0.35f, 0.35f, Grain.Tiled(u, v, 14, 14, 3))
+                0.7f + 0.3f * Scalar.SmoothStep(-0.3f, 0.3f, Grain.Tiled(u, v, 22, 22, 2))
                 + 0.05f * Speckle(u, v, 96)
         );
+
+    /// <summary>One ragged patch that fades out towards the edges. It does not tile.</summary>
+    public static Texture Blot() =>
+        Texture.Paint(128, (u, v) => Color.White.WithAlpha(Scalar.SmoothStep(0.4f, 0.12f, float.Hypot(u - 0.5f, v - 0.5f) + 0.14f * Stains.Tiled(u, v, 5, 5, 4))), repeats: false);
 
     public static Texture ChainLink() =>
         Texture.Paint(32, (u, v) => Color.White.WithAlpha(MathF.Max(Joint(u + v, 0.09f), Joint(u - v + 1, 0.09f))));

@@ -99,6 +99,26 @@ public static class Buildings
         prop.Sphere(new(1.8f, 4.7f, 1), 0.8f);
     }
 
+    /// <summary>An open barn with its ridge along z and bales down one side.</summary>
+    public static void HayBarn(PropBuilder prop)
+    {
+        const float width = 11;
+        const float length = 20;
+        const float eaves = 5;
+        prop.Use(Finish.Cladding, Palette.Rust).GableRoof(width, length, eaves, rise: 2.4f);
+        foreach (var z in Structures.Steps(length, 5).Select(step => step - length / 2))
+        {
+            prop.Use(Finish.Wood, Palette.Timber).Beam(new(-width / 2, eaves - 0.3f, z), new(width / 2, eaves - 0.3f, z), 0.2f, 0.3f);
+            foreach (var side in Structures.BothSides)
+                prop.Block(new(side * width / 2, -0.5f, z), new(0.3f, eaves + 0.5f, 0.3f));
+        }
+
+        foreach (var z in Structures.Bays(length - 4, 10))
+            prop.Put(Stores.HayBale, 4, 0, z);
+        foreach (var z in Structures.Bays(length - 7.2f, 8))
+            prop.Put(Stores.HayBale, 4, 1.33f, z + 0.8f);
+    }
+
     public static void WaterTower(PropBuilder prop)
     {
         const float legs = 15;

@@ -3,8 +3,7 @@ using Zephlin.Content.Modelling;
 namespace Zephlin.Content.Props;
 
 /// <summary>What a surface is made of. The textures are nearly white, so that a prop's own colours tint them.</summary>
-/// <param name="TileMetres">The length that one repeat of the texture covers.</param>
-public sealed record Finish(Material Material, float TileMetres)
+public sealed class Finish(Material material, float tileMetres)
 {
     public static readonly Finish Paint = new(new() { Texture = Textures.Paint(), Gloss = 0.25f }, 3);
     public static readonly Finish Steel = new(new() { Texture = Textures.RustyPlates(), Gloss = 0.2f }, 6);
@@ -20,7 +19,7 @@ public sealed record Finish(Material Material, float TileMetres)
     };
 
     /// <summary>Stays bright in the shade: gates and lamps.</summary>
-    public static readonly Finish Signal = new(Paint.Material with { Glow = 0.55f, Gloss = 0 }, 3);
+    public static readonly Finish Signal = new(Paint.Material with { Glow = 0.72f, Gloss = 0 }, 3);
 
     public static readonly Finish Netting = new(
         new()
@@ -35,8 +34,9 @@ public sealed record Finish(Material Material, float TileMetres)
     // These lie in the plane of what is under them, each above those before it.
     public static readonly Finish Gravel = Decal(Textures.Gravel(), 2.5f, layer: 1);
     public static readonly Finish Slabs = Decal(Concrete.Material.Texture!, 8, layer: 2);
-    public static readonly Finish Asphalt = Decal(Textures.Asphalt(), 5, layer: 3);
+    public static readonly Finish Asphalt = Decal(Textures.Asphalt(), 3.5f, layer: 3);
     public static readonly Finish Marking = Decal(Paint.Material.Texture!, 1.5f, layer: 4);
+    public static readonly Finish Grime = new(new() { Texture = Textures.Blot(), Blending = Blending.Transparent, DecalLayer = 5 }, 1);
     public static readonly Finish Lettering = new(
         new()
         {
@@ -47,7 +47,12 @@ public sealed record Finish(Material Material, float TileMetres)
         1
     );
 
-    public bool CastsShadows { get; init; } = Material is { DecalLayer: 0, Blending: not Blending.Transparent };
+    public Material Material { get; } = material;
+
+    /// <summary>The length that one repeat of the texture covers.</summary>
+    public float TileMetres { get; } = tileMetres;
+
+    public bool CastsShadows { get; init; } = material is { DecalLayer: 0, Blending: not Blending.Transparent };
 
     private static Finish Decal(Texture texture, float tileMetres, int layer) =>
         new(new() { Texture = texture, DecalLayer = layer }, tileMetres);

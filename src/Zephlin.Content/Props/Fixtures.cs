@@ -42,7 +42,7 @@ public static class Fixtures
         foreach (var z in Structures.Steps(length, 6))
         {
             using (prop.Detail())
-                prop.Post(new(0, 0, z), 3.05f, 0.32f, sides: 4);
+                prop.Use(Finish.Paint, Palette.Concrete.Shaded(0.85f)).Post(new(0, 0, z), 3.05f, 0.32f, sides: 4);
         }
     }
 
@@ -60,6 +60,26 @@ public static class Fixtures
                     0.26f * MathF.Sqrt(u) * MathF.Sin(9 * u + 1.5f * v)
                 );
         };
+
+    /// <summary>A tall feather-shaped banner, as at the corners of a race course.</summary>
+    public static Prop Banner(Color color) =>
+        prop =>
+        {
+            Pole(prop, 4.6f);
+            prop.Use(Finish.Paint, color).Shell(mesh => mesh.Prism([new(0.06f, 0.9f), new(0.06f, 4.6f), new(0.5f, 4.45f), new(0.85f, 3.9f), new(0.85f, 1.5f)], -0.01f, 0.01f));
+        };
+
+    /// <summary>A scaffold with a deck on top, for judges to stand on and pilots to thread.</summary>
+    public static void Lookout(PropBuilder prop)
+    {
+        const float deck = 9;
+        prop.Use(Finish.Wood, Palette.Timber).Lattice(5, 3.6f, deck, storeys: 2, bar: 0.26f).Block(new(0, deck, 0), new(4.6f, 0.2f, 4.6f));
+        prop.Railing(Structures.Corners(4.4f, 4.4f, deck + 0.2f), closed: true);
+        foreach (var foot in Structures.Corners(4.2f, 4.2f, deck))
+            prop.Post(foot, 3, 0.09f, sides: 4);
+        prop.Use(Finish.Cladding, Palette.Red).GableRoof(4.2f, 4.2f, deck + 3, rise: 1);
+        prop.Use(Finish.Wood, Palette.Timber).Ladder(new(0, 0, -2.35f), deck);
+    }
 
     public static void Windsock(PropBuilder prop)
     {

@@ -33,14 +33,13 @@ public static class Industry
                     prop.Use(Finish.Steel, Palette.Grey)
                         .Strut(new(side * half, 0, 0), new(side * half, height + (tiers - 1) * tierMetres, 0), 0.32f);
                     using var detail = prop.Detail();
-                    prop.Use(Finish.Concrete, Palette.Concrete).Post(new(side * half, 0, 0), 0.6f, 0.55f, sides: 4);
+                    prop.Use(Finish.Paint, Palette.Concrete).Post(new(side * half, 0, 0), 0.6f, 0.55f, sides: 4);
                     prop.Use(Finish.Paint, Palette.Grey)
                         .Strut(new(side * half, height - 1.3f, 0), new(side * (half - 1), height - 0.2f, 0), 0.14f);
                 }
 
                 for (var tier = 0; tier < tiers; tier++)
-                    prop.Use(Finish.Steel, Palette.Grey)
-                        .Box(new(0, height + tier * tierMetres - 0.15f, 0), new(2 * half + 0.9f, 0.36f, 0.4f));
+                    prop.Use(Finish.Steel, Palette.Grey).Box(new(0, height + tier * tierMetres - 0.15f, 0), new(2 * half + 0.9f, 0.36f, 0.4f));
             }
 
             for (var tier = 0; tier < tiers; tier++)
@@ -241,16 +240,16 @@ public static class Industry
             }
         };
 
-    /// <summary>Pylons about 90 m apart, following the ground, with sagging wires that are solid.</summary>
+    /// <summary>Pylons about 100 m apart, following the ground, with sagging wires that are solid.</summary>
     public static void PowerLine(PropBuilder prop, float length)
     {
         const float height = 27;
         Vector3[] wires = [new(-5, 19.5f, 0), new(5, 19.5f, 0), new(-3.5f, 23.5f, 0), new(3.5f, 23.5f, 0)];
-        Vector3[] feet = [.. Structures.Steps(length, 90).Select(z => prop.Ground(0, z))];
+        Vector3[] feet = [.. Structures.Steps(length, 100).Select(z => prop.Ground(0, z))];
         foreach (var foot in feet)
         {
             using var pylon = prop.At(foot, Quaternion.Identity);
-            prop.Use(Finish.Paint, Palette.Grey).Lattice(5.5f, 0.7f, height, storeys: 5, bar: 0.26f);
+            prop.Use(Finish.Paint, Palette.Grey).Lattice(5.5f, 0.7f, height, storeys: 4, bar: 0.26f);
             foreach (var tip in wires.Select(wire => wire + Vector3.UnitY))
                 prop.Strut(tip, tip with { X = 0 }, 0.2f)
                     .Strut(tip, new(0, tip.Y + 1.6f, 0), 0.14f)

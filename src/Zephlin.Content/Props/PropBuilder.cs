@@ -10,8 +10,9 @@ namespace Zephlin.Content.Props;
 /// <param name="reachMetres">Farther than this from the centre nothing can be flown into, so nothing is solid.</param>
 public sealed partial class PropBuilder(HeightField? ground = null, float reachMetres = float.PositiveInfinity)
 {
-    private const float DetailCellMetres = 90;
-    private const float DetailRangeMetres = 85;
+    private const float CellMetres = 85;
+    private const float FarCellMetres = 1000;
+private const float DetailRangeMetres = 65;
     private const float FootShade = 0.8f;
     private const float FootShadeMetres = 2.5f;
 
@@ -64,7 +65,7 @@ public sealed partial class PropBuilder(HeightField? ground = null, float reachM
     {
         var finish = batch.Finish;
         var mesh = builder.Build(finish.TileMetres, finish.CastsShadows ? ShadeFoot : null);
-        var castsShadows = finish.CastsShadows && !batch.IsDetail && batch.Cell != Batch.Beyond;
+        var castsShadows = finish.CastsShadows && !batch.IsDetail && !batch.IsFar;
         var range = batch.IsDetail ? DetailRangeMetres : float.PositiveInfinity;
         return () => new MeshRenderer(mesh, finish.Material) { CastsShadows = castsShadows, MaxDistanceMetres = range };
     }
@@ -81,7 +82,7 @@ public sealed partial class PropBuilder(HeightField? ground = null, float reachM
 
     private MeshBuilder MeshNear(Vector3 point)
     {
-        var batch = new Batch(_state.Finish, _state.IsDetail, CellOf(ToModel(point)));
+        var batch = BatchAt(ToModel(point));
         if (!_batches.TryGetValue(batch, out var mesh))
             _batches[batch] = mesh = new MeshBuilder();
 
@@ -89,17 +90,13 @@ public sealed partial class PropBuilder(HeightField? ground = null, float reachM
         return mesh.Paint(_state.Color);
     }
 
-    // Fine detail is cut small, to drop out with distance; what casts shadows into quarters, to drop out of view.
-    private (int X, int Z) CellOf(Vector3 point)
+    // Cells drop out of the view and the shadow passes one by one; flat paint is too little to be worth cutting up.
+    private Batch BatchAt(Vector3 point)
     {
-        if (ground is null || IsWhole)
-            return default;
-        if (_state.IsDetail)
-            return ((int)MathF.Floor(point.X / DetailCellMetres), (int)MathF.Floor(point.Z / DetailCellMetres));
-        if (!_state.Finish.CastsShadows)
-            return default;
-
-        return IsInReach(point) ? (point.X < 0 ? 0 : 1, point.Z < 0 ? 0 : 1) : Batch.Beyond;
+        var isFar = !IsInReach(point);
+        var isCut = ground is not null && !IsWhole && (_state.Finish.CastsShadows || _state.IsDetail || isFar);
+        var cell = new Vector2(point.X, point.Z) / (isFar && !_state.IsDetail ? FarCellMetres : CellMetres);
+        return new Batch(_state.Finish, _state.IsDetail, isFar, isCut ? ((int)MathF.Floor(cell.X), (int)MathF.Floor(cell.Y)) : default);
     }
 
     private void AddSolid(Vector3 center, Quaternion rotation, Func<Collider> createCollider)
@@ -136,8 +133,5 @@ public sealed partial class PropBuilder(HeightField? ground = null, float reachM
         bool IsDetail
     );
 
-    private readonly record struct Batch(Finish Finish, bool IsDetail, (int X, int Z) Cell)
-    {
-        public static (int, int) Beyond => (int.MaxValue, 0);
-    }
+    private readonly record struct Batch(Finish Finish, bool IsDetail, bool IsFar, (int X, int Z) Cell);
 }

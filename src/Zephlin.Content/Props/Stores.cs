@@ -69,6 +69,19 @@ public static class Stores
             }
         };
 
+    /// <summary>Lengths of a main along z, stacked, and wide enough to fly down.</summary>
+    public static void Culverts(PropBuilder prop)
+    {
+        const float radius = 1.1f;
+        const float bore = 0.95f;
+        Vector2[] axes = [new(-radius, radius), new(radius, radius), new(0, radius * 2.73f)];
+        foreach (var (index, axis) in axes.Index())
+        {
+            using (prop.At(new(axis, index * 0.4f), Rotations.Euler(90, 0, 0)))
+                prop.Use(Finish.Concrete, Palette.Concrete).Shell(mesh => mesh.Lathe([new(bore, -4), new(radius, -4), new(radius, 4), new(bore, 4), new(bore, -4)], sides: 12));
+        }
+    }
+
     public static void HayBale(PropBuilder prop) =>
         prop.Use(Finish.Wood, Color.Hex(0xE6CB78))
             .Cylinder(new(-0.65f, 0.72f, 0), new(0.65f, 0.72f, 0), 0.78f, sides: 12);

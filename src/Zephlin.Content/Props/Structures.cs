@@ -103,7 +103,7 @@ public static class Structures
         foreach (var (from, to) in points.Spans(closed))
         {
             prop.Strut(from + up, to + up, 0.07f).Strut(from + up / 2, to + up / 2, 0.045f);
-            foreach (var share in Steps(1, 2.5f / Vector3.Distance(from, to))[..^1])
+            foreach (var share in Steps(1, 3.2f / Vector3.Distance(from, to))[..^1])
                 prop.Trim.Beam(
                     Vector3.Lerp(from, to, share),
                     Vector3.Lerp(from, to, share) + up,

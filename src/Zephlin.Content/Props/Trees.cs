@@ -64,21 +64,10 @@ public static class Trees
         );
         var near = new MeshBuilder();
         foreach (var clump in clumps)
-            near.Append(Clump(clump, crown, leaves));
+            near.Append(Clump(clump, crown, leaves)).Append(Sprays(clump, clumps, crown, leaves));
 
-        var (bottom, height, radius) = (crown.Min.Y, crown.Size.Y, (crown.Size.X + crown.Size.Z) / 4 * 0.95f);
-        var outline = new MeshBuilder()
-            .Lathe(
-                [
-                    new(0, bottom),
-                    new(radius, bottom + height * 0.25f),
-                    new(radius * 0.72f, bottom + height * 0.76f),
-                    new(0, bottom + height),
-                ],
-                sides: 5
-            )
-            .Build(shade: vertex => Lit(vertex, crown, leaves, roundness: 1));
-        var far = new MeshBuilder().Append(outline);
+        var bottom = crown.Min.Y;
+        var far = new MeshBuilder().Append(Outline(clumps, crown, leaves));
 
         var fork = new Vector3(0, crown.Center.Y, 0);
         if (trunkRadius > 0)
@@ -116,13 +105,18 @@ public static class Trees
         }
 
         near.Paint(Bark).Lathe([new(0.36f, 0), new(0.22f, skirt * 2)], sides: 5);
-        var far = new MeshBuilder()
-            .Lathe([new(0, 0), new(radius, skirt), new(0, height)], sides: 5)
-            .Build(
-                LeafTileMetres,
-                vertex => vertex with { Color = needles.Shaded(0.72f + 0.3f * vertex.Position.Y / height) }
-            );
-        return new TreeKind(near.Build(LeafTileMetres), far, AddSolids);
+        var far = new MeshBuilder().Paint(Bark).Lathe([new(0.4f, 0), new(0, height / 2)], sides: 3);
+        for (var tier = 0; tier < 3; tier++)
+        {
+            var (bottom, reach) = (float.Lerp(skirt * 0.8f, height, tier * 0.29f), radius * (1.1f - 0.29f * tier));
+            var cone = new MeshBuilder()
+                .Lathe([new(reach, bottom), new(0, MathF.Min(height, bottom + height * 0.55f))], sides: 5)
+                .Build(shade: vertex => vertex with { Color = needles.Shaded(vertex.Position.Y > bottom ? 0.6f + 0.12f * tier : 0.98f) });
+            using (far.At(Vector3.Zero, Rotations.Yaw(tier * 36)))
+                far.Paint(Color.White).Append(cone);
+        }
+
+        return new TreeKind(near.Build(LeafTileMetres), far.Build(LeafTileMetres), AddSolids);
 
         void AddSolids(PropBuilder prop, float scale)
         {
@@ -164,6 +158,51 @@ public static class Trees
                 return Lit(moved, crown, leaves, roundness: 0.4f);
             });
 
+    // Loose leaves that stand out of a clump and break up its outline.
+    private static Mesh Sprays(Vector4 clump, Vector4[] clumps, Box3 crown, Color leaves)
+    {
+        var mesh = new MeshBuilder();
+        var count = (int)(10 + clump.W * 14);
+        for (var i = 0; i < count; i++)
+        {
+            var turn = Rotations.Euler(MathF.Asin(2 * (i + 0.5f) / count - 1) * Scalar.RadiansToDegrees, i * 137.5f, 360 * Lumps.Hash(i, count));
+            var outwards = turn.Rotate(Vector3.UnitZ);
+            var root = clump.AsVector3() + outwards * clump.W * 0.86f;
+            if (clumps.Any(other => other != clump && Vector3.Distance(root, other.AsVector3()) < other.W * 0.9f))
+                continue;
+
+            var size = 0.2f + clump.W * 0.1f;
+            var lit = Lit(new Vertex(root, outwards, default, leaves), crown, leaves.Shaded(0.92f + 0.2f * Lumps.Hash(count, i)), roundness: 0.4f);
+            var (a, b, c) = (Corner(0, -0.6f, -0.2f), Corner(-1.1f, 0.7f, 1.2f), Corner(1.1f, 1, 1));
+            mesh.AddTriangle(a, b, c);
+            mesh.AddTriangle(a, c, b);
+
+            int Corner(float x, float y, float z) => mesh.AddVertex(root + turn.Rotate(new Vector3(x, y, z) * size), lit.Normal, new Vector2(x + i, y) * size, lit.Color);
+        }
+
+        return mesh.Build();
+    }
+
+    // A coarse ball, shrunk onto the clumps.
+    private static Mesh Outline(Vector4[] clumps, Box3 crown, Color leaves) =>
+        new MeshBuilder()
+            .Lathe([new(0, -1), new(0.85f, -0.55f), new(1, 0.05f), new(0.68f, 0.72f), new(0, 1)], sides: 6)
+            .Build(tileMetres: 0.3f, vertex =>
+            {
+                var stagger = Rotations.Yaw(vertex.Position.Y * 48);
+                var direction = Vector3.Normalize(stagger.Rotate(vertex.Position) * crown.Size);
+                var position = crown.Center + direction * clumps.Max(clump => Exit(clump, direction)) * 1.1f;
+                return Lit(vertex with { Position = position }, crown, leaves, roundness: 1);
+
+                float Exit(Vector4 clump, Vector3 ray)
+                {
+                    var offset = clump.AsVector3() - crown.Center;
+                    var along = Vector3.Dot(offset, ray);
+                    var squared = clump.W * clump.W - offset.LengthSquared() + along * along;
+                    return squared > 0 ? along + MathF.Sqrt(squared) : 0;
+                }
+            });
+
     // Leaning normals towards the whole crown's makes it light as one soft mass, darker underneath.
     private static Vertex Lit(Vertex vertex, Box3 crown, Color leaves, float roundness)
     {
@@ -199,13 +238,13 @@ public static class Trees
         for (var i = 0; i < blades; i++)
         {
             var turn = Rotations.Yaw(i * 137.5f);
-            using (mesh.At(turn.Rotate(Vector3.UnitZ) * (0.04f + 0.035f * i), turn))
+            using (mesh.At(turn.Rotate(Vector3.UnitZ) * (0.03f + 0.045f * i), turn))
             {
-                var tip = new Vector3(0.02f, 0.09f + 0.1f * Lumps.Hash(i, 0), 0.05f);
+                var tip = new Vector3(0.03f, 0.1f + 0.12f * Lumps.Hash(i, 0), 0.07f);
                 mesh.AddTriangle(
-                    mesh.AddVertex(new(-0.012f, 0, 0), Vector3.UnitY, default, Color.White.Shaded(0.82f)),
+                    mesh.AddVertex(new(-0.018f, 0, 0), Vector3.UnitY, default, Color.White.Shaded(0.82f)),
                     mesh.AddVertex(tip, Vector3.UnitY, default, new Color(1.2f, 1.15f, 1)),
-                    mesh.AddVertex(new(0.012f, 0, 0), Vector3.UnitY, default, Color.White.Shaded(0.82f))
+                    mesh.AddVertex(new(0.018f, 0, 0), Vector3.UnitY, default, Color.White.Shaded(0.82f))
                 );
             }
         }

@@ -41,6 +41,16 @@ public static class Vessels
             Platform(prop, middle + radius, radius: 2.2f);
         };
 
+    /// <summary>A hopper on legs.</summary>
+    public static Prop Silo(float radius, float height) =>
+        prop =>
+        {
+            const float waist = 8;
+            prop.Use(Finish.Steel, Palette.Silver).Shell(mesh => mesh.Lathe([new(0, 4), new(0.5f, 4), new(radius, waist), new(radius, height), new(0, height + radius / 2)], sides: 16));
+            foreach (var foot in Structures.Corners(radius * 1.36f, radius * 1.36f))
+                prop.Use(Finish.Steel, Palette.Rust).Block(foot, new(0.4f, waist + 0.6f, 0.4f));
+        };
+
     /// <summary>A drum along z on two saddles.</summary>
     public static Prop Drum(float radius, float length, Color color) =>
         prop =>
@@ -76,8 +86,10 @@ public static class Vessels
     /// <summary>A round deck with a handrail.</summary>
     public static void Platform(PropBuilder prop, float height, float radius)
     {
-        prop.Use(Finish.Paint, Palette.Yellow).Railing(Structures.Around(radius - 0.08f, 10, height), closed: true);
-        prop.Use(Finish.Paint, Palette.Slate).Cylinder(new(0, height - 0.25f, 0), new(0, height, 0), radius, sides: 10);
+        prop.Use(Finish.Paint, Palette.Yellow).Railing(Structures.Around(radius - 0.08f, 8, height), closed: true);
+        prop.Use(Finish.Paint, Palette.Slate)
+.SolidCylinder(new(0, height - 0.25f, 0), new(0, height, 0), radius * 0.96f)
+.Trim.Lathe([new(0, height - 0.25f), new(radius, height - 0.25f), new(radius, height), new(0, height)], sides: 8);
     }
 
     /// <summary>A cylinder along z with dished ends.</summary>

@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Zephlin.Engine.Rendering;
 
 /// <summary>An immutable picture for surfaces: sRGB bytes in RGBA order, row by row from v = 0.</summary>
@@ -18,19 +20,19 @@ public sealed class Texture
     public static Texture Paint(int side, Func<float, float, Color> colorAt, bool repeats = true)
     {
         var pixels = new byte[side * side * 4];
-        Parallel.For(
-            0,
-            side,
-            y =>
-            {
-                for (int x = 0, i = y * side * 4; x < side; x++, i += 4)
-                {
-                    var color = colorAt((x + 0.5f) / side, (y + 0.5f) / side);
-                    (pixels[i], pixels[i + 1]) = (Color.ToByte(color.R), Color.ToByte(color.G));
-                    (pixels[i + 2], pixels[i + 3]) = (Color.ToByte(color.B), Color.ToByte(color.A));
-                }
-            }
-        );
+        Parallel.For(0, side, PaintRow);
         return new Texture(new PixelSize(side, side), pixels) { Repeats = repeats };
+
+        // Textures are painted once, before the runtime would get round to optimising this.
+[MethodImpl(MethodImplOptions.AggressiveOptimization)]
+void PaintRow(int y)
+        {
+            for (int x = 0, i = y * side * 4; x < side; x++, i += 4)
+            {
+                var color = colorAt((x + 0.5f) / side, (y + 0.5f) / side);
+                (pixels[i], pixels[i + 1]) = (Color.ToByte(color.R), Color.ToByte(color.G));
+                (pixels[i + 2], pixels[i + 3]) = (Color.ToByte(color.B), Color.ToByte(color.A));
+            }
+        }
     }
 }

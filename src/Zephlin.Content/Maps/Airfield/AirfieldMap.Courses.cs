@@ -100,7 +100,7 @@ public sealed partial class AirfieldMap
 
     private static void NameViews(Site site)
     {
-        site.View("overview", from: new(-62, 17, 22), at: new(0, 3, 90));
+        site.View("overview", from: new(-40, 11, 40), at: new(2, 7, 90));
         site.View("pad", from: new(-3, 1.1f, -7), at: new(2, 3, 40));
         site.View("hangar", from: new(-46, 2.2f, 58), at: new(-43, 4, 92), fieldOfView: 70);
         site.View("tower", from: new(24, 15, 58), at: new(-4, 9, 88));
@@ -109,7 +109,7 @@ public sealed partial class AirfieldMap
         site.View("field-sprint", from: new(-128, 3, 26), at: new(-70, 4, 48));
         site.View("field-laps", from: new(20, 4, -88), at: new(68, 3, -108));
         site.View("cargo", from: new(-66, 6, -46), at: new(-90, 0, -70));
-        site.View("pond", from: new(-108, 6, -112), at: new(-155, 1, -132));
+        site.View("pond", from: new(-136, 4, -112), at: new(-122, 0, -140));
         site.View("high", from: new(-110, 100, -150), at: new(10, 0, 50), fieldOfView: 65);
     }
 }

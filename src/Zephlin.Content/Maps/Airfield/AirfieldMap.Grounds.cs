@@ -31,7 +31,9 @@ public sealed partial class AirfieldMap
 
         site.Pave(Finish.Slabs, Palette.Concrete, (-112, 52), (104, 76));
         site.Line(Palette.Yellow, (-108, 57.1f), (100, 57.1f), 0.25f);
-        site.Place(Fixtures.Windsock, (72, 8), turn: 60);
+        site.Grime((-106, 57), (98, 72), count: 30);
+site.Grime((-150, RunwayZ - 3), (150, RunwayZ + 3), count: 30);
+site.Place(Fixtures.Windsock, (72, 8), turn: 60);
         site.Place(Fixtures.Windsock, (-150, 52), turn: 60);
     }
 
@@ -57,11 +59,11 @@ public sealed partial class AirfieldMap
     private static void LayHangars(Site site)
     {
         site.Pave(Finish.Slabs, Palette.Concrete, (-66, 76), (-22, 116));
-        site.Place(Hangars.Arched(width: 26, length: 32, Palette.Silver, "1"), (-44, 92));
+        site.Place(Hangars.Arched(width: 26, length: 32, Palette.Silver, "А"), (-44, 92));
         site.Pave(Finish.Slabs, Palette.Concrete, (24, 76), (64, 116));
-        site.Place(Hangars.Gabled(width: 28, length: 32, Palette.Blue, "2"), (44, 92));
+        site.Place(Hangars.Gabled(width: 28, length: 32, Palette.Blue, "Б"), (44, 92));
         site.Pave(Finish.Slabs, Palette.Concrete, (-98, 76), (-72, 104));
-        site.Place(Hangars.Arched(width: 20, length: 24, Palette.Green, "3"), (-85, 88));
+        site.Place(Hangars.Arched(width: 20, length: 24, Palette.Green, "В"), (-85, 88));
 
         site.Place(Vehicles.Plane(Palette.Red), (-17, 66), turn: 25);
         site.Place(Vehicles.Plane(Palette.Blue), (17, 67), turn: -20);
@@ -110,6 +112,36 @@ public sealed partial class AirfieldMap
             site.Place(Fixtures.Gazebo(color), (34 + x, -70));
     }
 
+    // What stands between the courses, to fly round and to judge speed by.
+    private static void LayInfield(Site site)
+    {
+        var worn = Color.Hex(0xB0A670).WithAlpha(0.75f);
+        Spot[] footpath = [(-120, -126), (-84, -104), (-60, -78), (-20, -68), (22, -70), (66, -68), (76, -30), (70, 20)];
+        foreach (var (from, to) in footpath.Spans())
+            site.Ground.Stain(worn, from, to, 2.6f);
+
+        site.Place(Fixtures.Lookout, (130, -50), turn: 20);
+        site.Place(Fixtures.Lookout, (52, -132));
+        site.Place(Buildings.HayBarn, (128, -138), turn: 65);
+        site.Ground.Stain(worn, (118, -143), (138, -133), 13);
+        site.Place(Stores.Culverts, (-150, 72), turn: 90);
+        site.Place(Stores.Container(Palette.Red, open: true), (-132, 72), turn: 90);
+        site.Row(Fixtures.Banner(Palette.Yellow), (-80, 4), (-150, 0), count: 5, turn: 90);
+        site.Row(Fixtures.Banner(Palette.White), (-80, -16), (-128, -20), count: 4, turn: -90);
+        site.Row(Fixtures.Banner(Palette.Orange), (-16, -80), (64, -82), count: 7);
+        foreach (var foot in Structures.Around(22, 8))
+            site.Place(Fixtures.Banner(Palette.Teal), (130 + foot.X * 1.3f, -50 + foot.Z), turn: 60);
+
+        site.Tree(Trees.Oak, (25, -128), scale: 1.5f);
+        site.Tree(Trees.Oak, (-28, -132), scale: 1.2f);
+        site.Tree(Trees.Oak, (-72, -30), scale: 1.1f);
+        site.Tree(Trees.Birch, (70, -14));
+        site.Tree(Trees.Birch, (66, -22), scale: 1.2f);
+        site.TreeLine(Trees.Birch, (-34, -74), (4, -76), spacing: 9);
+        site.TreeLine(Trees.Bush, (-40, -72), (12, -73), spacing: 7);
+        site.Wood(Trees.Birch, 230, spacing: 8, spot => Grove(spot, (-172, -72), 24) + Grove(spot, (104, -108), 16) + Grove(spot, (-4, -124), 14));
+    }
+
     private static void LayCountryside(Site site)
     {
         var (x, z) = (FenceCorner.X, FenceCorner.Y);
@@ -147,8 +179,6 @@ public sealed partial class AirfieldMap
         site.TreeLine(Trees.Oak, (x + 7, -z), (x + 7, 0), spacing: 14);
         site.TreeLine(Trees.Bush, (-x - 4, -z), (-x - 4, 60), spacing: 9);
         site.TreeLine(Trees.Bush, (76, 103), (102, 103), spacing: 3.5f);
-        site.Tree(Trees.Oak, (25, -128), scale: 1.5f);
-        site.Tree(Trees.Oak, (-28, -132), scale: 1.2f);
 
         site.Wood(
             Trees.Birch,

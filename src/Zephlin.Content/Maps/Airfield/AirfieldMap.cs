@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using Zephlin.Content.Modelling;
 using Zephlin.Content.Props;
 
@@ -28,7 +29,7 @@ public sealed partial class AirfieldMap : MapPlan
 
     public override string Id => Key;
 
-    protected override float BoundsMetres => 320;
+    protected override float BoundsMetres => 300;
 
     protected override Daylight CreateDaylight() =>
         new()
@@ -52,19 +53,19 @@ public sealed partial class AirfieldMap : MapPlan
         return hills + ridges - 2.4f * Scalar.SmoothStep(PondRadius + 2, PondRadius - 14, shore);
     }
 
-    protected override Color ColorAt(Spot spot, float height, float slope)
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+protected override Color ColorAt(Spot spot, float height, float slope)
     {
         var patches = Land.Fractal(spot.X / 30, spot.Z / 30, 3);
         var outside = OutsideFence(spot);
         if (outside > 0)
         {
             var open = Color.Lerp(Color.Hex(0x7C9C4A), CropAt(spot), outside / 20 - 1);
-            return Color.Lerp(open, Color.Hex(0x3F6236), 1.5f * WoodAt(spot)).Shaded(1 + 0.1f * patches);
+            return Color.Lerp(open, Color.Hex(0x2F5030).Shaded(1 + 0.3f * Land.At(spot.X / 5, spot.Z / 5)), 1.5f * WoodAt(spot)).Shaded(1 + 0.1f * patches);
         }
 
         var stripe = Math.Clamp(3 * MathF.Sin(spot.X * MathF.Tau / 18), -1, 1);
-        var lawn = Color
-            .Lerp(Color.Hex(0x679442), Color.Hex(0x8AA850), 0.45f + 0.8f * patches)
+        var lawn = Color.Lerp(Color.Hex(0x628C42), Color.Hex(0x8AA352), 0.45f + 0.8f * patches)
             .Shaded(1 + 0.045f * stripe);
         return Color.Lerp(lawn, Color.Hex(0xB8A878), -height / -PondLevel);
     }
@@ -77,7 +78,8 @@ public sealed partial class AirfieldMap : MapPlan
         LayClub(site);
         LayTracks(site);
         LayCargo(site);
-        LayCountryside(site);
+        LayInfield(site);
+LayCountryside(site);
         NameViews(site);
     }
 

@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using Zephlin.Content.Modelling;
 
 namespace Zephlin.Content.Maps.ChemicalPlant;
@@ -17,7 +18,7 @@ public sealed partial class ChemicalPlantMap : MapPlan
 
     public override string Id => Key;
 
-    protected override float BoundsMetres => 270;
+    protected override float BoundsMetres => 260;
 
     protected override Daylight CreateDaylight() =>
         new()
@@ -25,11 +26,11 @@ public sealed partial class ChemicalPlantMap : MapPlan
             SunDirection = Vector3.Normalize(new Vector3(-0.72f, 0.36f, -0.6f)),
             SunColor = Color.Hex(0xFFCE96),
             SunIntensity = 1.15f,
-            SkyAmbient = Color.Hex(0xA0A8C6),
-            GroundAmbient = Color.Hex(0x8C7A68),
+            SkyAmbient = Color.Hex(0xA8B0CC),
+            GroundAmbient = Color.Hex(0xA8927C),
             Zenith = Color.Hex(0x4A72B0),
             Horizon = Color.Hex(0xF0CFAA),
-            HazeMetres = 1000,
+            HazeMetres = 1200,
             CloudCover = 0.45f,
         };
 
@@ -46,13 +47,14 @@ public sealed partial class ChemicalPlantMap : MapPlan
         return hills * cutting + ridges * Scalar.SmoothStep(750, 1100, spot.Point.Length());
     }
 
-    protected override Color ColorAt(Spot spot, float height, float slope)
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+protected override Color ColorAt(Spot spot, float height, float slope)
     {
         var patches = Land.Fractal(spot.X / 24, spot.Z / 24, 3);
         var grass = Color.Lerp(Color.Hex(0x75884A), Color.Hex(0xA8A05C), 0.5f + patches);
         var outside = OutsideWall(spot);
         return outside > 0
-            ? Color.Lerp(grass, Color.Hex(0x475C36), 1.5f * WoodAt(spot))
+            ? Color.Lerp(grass, Color.Hex(0x364C2E).Shaded(1 + 0.3f * Land.At(spot.X / 5, spot.Z / 5)), 1.5f * WoodAt(spot))
             : Color.Lerp(
                 grass,
                 Color.Hex(0x9E907A),

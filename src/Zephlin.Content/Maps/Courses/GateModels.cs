@@ -86,7 +86,7 @@ internal static class GateModels
             var arc = Polygons.Arc(Vector2.Zero, radius + TubeRadius, from, to, steps: 4);
             Vector3[] points = [.. arc.Select(point => new Vector3(point, 0))];
             prop.Use(Finish.Signal, i % 2 == 0 ? color : Palette.White)
-                .Trim.Surface(6, 4, (around, along) => OnRing(float.Lerp(from, to, along), around));
+                .Trim.Surface(5, 3, (around, along) => OnRing(float.Lerp(from, to, along), around));
             prop.SolidCylinder(points[0], points[2], TubeRadius).SolidCylinder(points[2], points[4], TubeRadius);
         }
 
