@@ -30,12 +30,12 @@ public sealed class Ground
         _colorMap = new Texture(land.Size, _colors) { Repeats = false };
         _surroundings = Surroundings(heightAt, colorAt);
 
-[MethodImpl(MethodImplOptions.AggressiveOptimization)]
-Color LandAt(float u, float v)
-{
-var (x, z) = ((u - 0.5f) * SizeMetres, (v - 0.5f) * SizeMetres);
-return colorAt((x, z), Heights.HeightAt(x, z), slopes.HeightAt(x, z));
-}
+        [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+        Color LandAt(float u, float v)
+        {
+            var (x, z) = ((u - 0.5f) * SizeMetres, (v - 0.5f) * SizeMetres);
+            return colorAt((x, z), Heights.HeightAt(x, z), slopes.HeightAt(x, z));
+        }
     }
 
     public HeightField Heights { get; }
@@ -59,7 +59,7 @@ return colorAt((x, z), Heights.HeightAt(x, z), slopes.HeightAt(x, z));
 
     /// <summary>Brushes a soft stroke over the land, as strongly as the colour's alpha: a path, worn turf, shade.</summary>
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
-public void Stain(Color color, Spot from, Spot to, float radius)
+    public void Stain(Color color, Spot from, Spot to, float radius)
     {
         var min = Vector2.Min(from.Point, to.Point) - new Vector2(radius);
         var max = Vector2.Max(from.Point, to.Point) + new Vector2(radius);

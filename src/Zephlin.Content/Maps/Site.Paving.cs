@@ -66,8 +66,13 @@ public sealed partial class Site
         {
             var share = new Vector2(Random.NextSingle(), Random.NextSingle());
             var (x, z) = (1 + 2 * Random.NextSingle(), 1.5f + 3 * Random.NextSingle());
-            Flat(Props.Finish.Grime, Palette.Black.WithAlpha(0.15f + 0.3f * Random.NextSingle()), corner.Point + share * (opposite.Point - corner.Point), Random.Next(360),
-                mesh => mesh.Quad(new(-x, 0, -z), new(-x, 0, z), new(x, 0, z), new(x, 0, -z), new Rect(0, 0, 1, 1)));
+            Flat(
+                Props.Finish.Grime,
+                Palette.Black.WithAlpha(0.15f + 0.3f * Random.NextSingle()),
+                corner.Point + share * (opposite.Point - corner.Point),
+                Random.Next(360),
+                mesh => mesh.Quad(new(-x, 0, -z), new(-x, 0, z), new(x, 0, z), new(x, 0, -z), new Rect(0, 0, 1, 1))
+            );
         }
     }
 
@@ -80,14 +85,27 @@ public sealed partial class Site
     {
         PaveDisc(Props.Finish.Asphalt, Palette.Asphalt, at, radius);
         Circle(Palette.Orange, at, radius * 0.93f, radius * 0.06f);
-        Flat(Props.Finish.Marking, Palette.White, at, heading, mesh =>
-        {
-            // The H is set back, or its bar would fill the picture of a drone that stands in the middle.
-            using var scaled = mesh.At(new(0, 0, -0.12f * radius), scale: new(radius));
-            mesh.Face(new(-0.15f, 0, 0.52f), new(0, 0, 0.74f), new(0.15f, 0, 0.52f));
-            foreach (var (x, width, length) in new[] { (-0.25f, 0.05f, 0.38f), (0, 0.2f, 0.05f), (0.25f, 0.05f, 0.38f) })
-                mesh.Face(new(x - width, 0, -length), new(x - width, 0, length), new(x + width, 0, length), new(x + width, 0, -length));
-        });
+        Flat(
+            Props.Finish.Marking,
+            Palette.White,
+            at,
+            heading,
+            mesh =>
+            {
+                // The H is set back, or its bar would fill the picture of a drone that stands in the middle.
+                using var scaled = mesh.At(new(0, 0, -0.12f * radius), scale: new(radius));
+                mesh.Face(new(-0.15f, 0, 0.52f), new(0, 0, 0.74f), new(0.15f, 0, 0.52f));
+                foreach (
+                    var (x, width, length) in new[] { (-0.25f, 0.05f, 0.38f), (0, 0.2f, 0.05f), (0.25f, 0.05f, 0.38f) }
+                )
+                    mesh.Face(
+                        new(x - width, 0, -length),
+                        new(x - width, 0, length),
+                        new(x + width, 0, length),
+                        new(x + width, 0, -length)
+                    );
+            }
+        );
     }
 
     /// <summary>Still water at a height above the map's origin. Its rim must lie under the banks.</summary>

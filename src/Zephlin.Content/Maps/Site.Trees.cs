@@ -21,9 +21,10 @@ public sealed partial class Site
         _trees.TryAdd(kind, []);
         _trees[kind].Add(placement);
         if (foot.Length() < _boundsMetres + kind.Near.Bounds.Size.X * scale)
-{
-using (_props.At(foot, Rotations.Yaw(placement.YawDegrees))) kind.AddSolids(_props, scale);
-}
+        {
+            using (_props.At(foot, Rotations.Yaw(placement.YawDegrees)))
+                kind.AddSolids(_props, scale);
+        }
         Ground.Stain(TreeShade, at, at, kind.Near.Bounds.Size.X * 0.7f * scale);
     }
 

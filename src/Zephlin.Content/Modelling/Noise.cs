@@ -8,7 +8,7 @@ public readonly struct Noise(int seed)
 {
     /// <summary>An unrelated value from 0 to 1 for each pair of whole numbers.</summary>
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
-public float Hash(int x, int y)
+    public float Hash(int x, int y)
     {
         var bits = (uint)x * 0x8DA6B343 ^ (uint)y * 0xD8163841 ^ (uint)seed * 0xCB1AB31F;
         bits = (bits ^ bits >> 15) * 0x2C1B3C6D;
@@ -21,7 +21,7 @@ public float Hash(int x, int y)
 
     /// <summary>Swells with finer ones on top, each half the size of the last; from −1 to 1.</summary>
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
-public float Fractal(float x, float y, int octaves)
+    public float Fractal(float x, float y, int octaves)
     {
         var (sum, total) = (0f, 0f);
         for (var weight = 1f; octaves > 0; octaves--, weight /= 2)
@@ -38,7 +38,7 @@ public float Fractal(float x, float y, int octaves)
 
     /// <summary>Like <see cref="Fractal"/>, but it repeats as u and v pass 1, with that many swells across and down.</summary>
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
-public float Tiled(float u, float v, int across, int down, int octaves = 1)
+    public float Tiled(float u, float v, int across, int down, int octaves = 1)
     {
         var (sum, total) = (0f, 0f);
         for (var weight = 1f; octaves > 0; octaves--, weight *= 0.6f, across *= 2, down *= 2)
@@ -51,7 +51,7 @@ public float Tiled(float u, float v, int across, int down, int octaves = 1)
     }
 
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
-private float Blend(float x, float y, int periodX, int periodY)
+    private float Blend(float x, float y, int periodX, int periodY)
     {
         var (floorX, floorY) = (MathF.Floor(x), MathF.Floor(y));
         var (s, t) = (x - floorX, y - floorY);

@@ -92,13 +92,23 @@ public static class Textures
         Grey(
             Side,
             (u, v) =>
-                0.7f + 0.3f * Scalar.SmoothStep(-0.3f, 0.3f, Grain.Tiled(u, v, 22, 22, 2))
-                + 0.05f * Speckle(u, v, 96)
+                0.7f + 0.3f * Scalar.SmoothStep(-0.3f, 0.3f, Grain.Tiled(u, v, 22, 22, 2)) + 0.05f * Speckle(u, v, 96)
         );
 
     /// <summary>One ragged patch that fades out towards the edges. It does not tile.</summary>
     public static Texture Blot() =>
-        Texture.Paint(128, (u, v) => Color.White.WithAlpha(Scalar.SmoothStep(0.4f, 0.12f, float.Hypot(u - 0.5f, v - 0.5f) + 0.14f * Stains.Tiled(u, v, 5, 5, 4))), repeats: false);
+        Texture.Paint(
+            128,
+            (u, v) =>
+                Color.White.WithAlpha(
+                    Scalar.SmoothStep(
+                        0.4f,
+                        0.12f,
+                        float.Hypot(u - 0.5f, v - 0.5f) + 0.14f * Stains.Tiled(u, v, 5, 5, 4)
+                    )
+                ),
+            repeats: false
+        );
 
     public static Texture ChainLink() =>
         Texture.Paint(32, (u, v) => Color.White.WithAlpha(MathF.Max(Joint(u + v, 0.09f), Joint(u - v + 1, 0.09f))));

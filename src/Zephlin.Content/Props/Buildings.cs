@@ -108,7 +108,8 @@ public static class Buildings
         prop.Use(Finish.Cladding, Palette.Rust).GableRoof(width, length, eaves, rise: 2.4f);
         foreach (var z in Structures.Steps(length, 5).Select(step => step - length / 2))
         {
-            prop.Use(Finish.Wood, Palette.Timber).Beam(new(-width / 2, eaves - 0.3f, z), new(width / 2, eaves - 0.3f, z), 0.2f, 0.3f);
+            prop.Use(Finish.Wood, Palette.Timber)
+                .Beam(new(-width / 2, eaves - 0.3f, z), new(width / 2, eaves - 0.3f, z), 0.2f, 0.3f);
             foreach (var side in Structures.BothSides)
                 prop.Block(new(side * width / 2, -0.5f, z), new(0.3f, eaves + 0.5f, 0.3f));
         }

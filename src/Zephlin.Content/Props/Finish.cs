@@ -36,7 +36,15 @@ public sealed class Finish(Material material, float tileMetres)
     public static readonly Finish Slabs = Decal(Concrete.Material.Texture!, 8, layer: 2);
     public static readonly Finish Asphalt = Decal(Textures.Asphalt(), 3.5f, layer: 3);
     public static readonly Finish Marking = Decal(Paint.Material.Texture!, 1.5f, layer: 4);
-    public static readonly Finish Grime = new(new() { Texture = Textures.Blot(), Blending = Blending.Transparent, DecalLayer = 5 }, 1);
+    public static readonly Finish Grime = new(
+        new()
+        {
+            Texture = Textures.Blot(),
+            Blending = Blending.Transparent,
+            DecalLayer = 5,
+        },
+        1
+    );
     public static readonly Finish Lettering = new(
         new()
         {

@@ -66,14 +66,23 @@ public static class Fixtures
         prop =>
         {
             Pole(prop, 4.6f);
-            prop.Use(Finish.Paint, color).Shell(mesh => mesh.Prism([new(0.06f, 0.9f), new(0.06f, 4.6f), new(0.5f, 4.45f), new(0.85f, 3.9f), new(0.85f, 1.5f)], -0.01f, 0.01f));
+            prop.Use(Finish.Paint, color)
+                .Shell(mesh =>
+                    mesh.Prism(
+                        [new(0.06f, 0.9f), new(0.06f, 4.6f), new(0.5f, 4.45f), new(0.85f, 3.9f), new(0.85f, 1.5f)],
+                        -0.01f,
+                        0.01f
+                    )
+                );
         };
 
     /// <summary>A scaffold with a deck on top, for judges to stand on and pilots to thread.</summary>
     public static void Lookout(PropBuilder prop)
     {
         const float deck = 9;
-        prop.Use(Finish.Wood, Palette.Timber).Lattice(5, 3.6f, deck, storeys: 2, bar: 0.26f).Block(new(0, deck, 0), new(4.6f, 0.2f, 4.6f));
+        prop.Use(Finish.Wood, Palette.Timber)
+            .Lattice(5, 3.6f, deck, storeys: 2, bar: 0.26f)
+            .Block(new(0, deck, 0), new(4.6f, 0.2f, 4.6f));
         prop.Railing(Structures.Corners(4.4f, 4.4f, deck + 0.2f), closed: true);
         foreach (var foot in Structures.Corners(4.2f, 4.2f, deck))
             prop.Post(foot, 3, 0.09f, sides: 4);

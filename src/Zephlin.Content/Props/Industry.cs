@@ -39,7 +39,8 @@ public static class Industry
                 }
 
                 for (var tier = 0; tier < tiers; tier++)
-                    prop.Use(Finish.Steel, Palette.Grey).Box(new(0, height + tier * tierMetres - 0.15f, 0), new(2 * half + 0.9f, 0.36f, 0.4f));
+                    prop.Use(Finish.Steel, Palette.Grey)
+                        .Box(new(0, height + tier * tierMetres - 0.15f, 0), new(2 * half + 0.9f, 0.36f, 0.4f));
             }
 
             for (var tier = 0; tier < tiers; tier++)

@@ -12,7 +12,7 @@ public sealed partial class PropBuilder(HeightField? ground = null, float reachM
 {
     private const float CellMetres = 85;
     private const float FarCellMetres = 1000;
-private const float DetailRangeMetres = 65;
+    private const float DetailRangeMetres = 65;
     private const float FootShade = 0.8f;
     private const float FootShadeMetres = 2.5f;
 
@@ -96,7 +96,12 @@ private const float DetailRangeMetres = 65;
         var isFar = !IsInReach(point);
         var isCut = ground is not null && !IsWhole && (_state.Finish.CastsShadows || _state.IsDetail || isFar);
         var cell = new Vector2(point.X, point.Z) / (isFar && !_state.IsDetail ? FarCellMetres : CellMetres);
-        return new Batch(_state.Finish, _state.IsDetail, isFar, isCut ? ((int)MathF.Floor(cell.X), (int)MathF.Floor(cell.Y)) : default);
+        return new Batch(
+            _state.Finish,
+            _state.IsDetail,
+            isFar,
+            isCut ? ((int)MathF.Floor(cell.X), (int)MathF.Floor(cell.Y)) : default
+        );
     }
 
     private void AddSolid(Vector3 center, Quaternion rotation, Func<Collider> createCollider)

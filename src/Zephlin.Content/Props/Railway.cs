@@ -15,7 +15,7 @@ public static class Railway
             prop.Use(Finish.Steel, Palette.Rust)
                 .Block(new(side * Gauge / 2, 0, length / 2), new(0.09f, RailMetres, length));
         using var detail = prop.Detail();
-for (var z = 0.4f; z < length; z += 0.9f)
+        for (var z = 0.4f; z < length; z += 0.9f)
         {
             using var sleeper = prop.At(new(0, 0, z), Rotations.Euler(90, 0, 0));
             prop.Use(Finish.Marking, Color.Hex(0x54463A)).Panel(Vector3.Zero, new(2.6f, 0.3f));
@@ -80,7 +80,7 @@ for (var z = 0.4f; z < length; z += 0.9f)
         foreach (var end in Structures.BothSides)
         {
             prop.Block(new(0, 0.3f, end * 4), new(1.9f, 0.7f, 1.5f));
-using var detail = prop.Detail();
+            using var detail = prop.Detail();
             foreach (
                 var hub in Structures
                     .Corners(Gauge, 1.8f, y: RailMetres + 0.45f)

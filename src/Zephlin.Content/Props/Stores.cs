@@ -78,7 +78,13 @@ public static class Stores
         foreach (var (index, axis) in axes.Index())
         {
             using (prop.At(new(axis, index * 0.4f), Rotations.Euler(90, 0, 0)))
-                prop.Use(Finish.Concrete, Palette.Concrete).Shell(mesh => mesh.Lathe([new(bore, -4), new(radius, -4), new(radius, 4), new(bore, 4), new(bore, -4)], sides: 12));
+                prop.Use(Finish.Concrete, Palette.Concrete)
+                    .Shell(mesh =>
+                        mesh.Lathe(
+                            [new(bore, -4), new(radius, -4), new(radius, 4), new(bore, 4), new(bore, -4)],
+                            sides: 12
+                        )
+                    );
         }
     }
 

@@ -111,7 +111,12 @@ public static class Trees
             var (bottom, reach) = (float.Lerp(skirt * 0.8f, height, tier * 0.29f), radius * (1.1f - 0.29f * tier));
             var cone = new MeshBuilder()
                 .Lathe([new(reach, bottom), new(0, MathF.Min(height, bottom + height * 0.55f))], sides: 5)
-                .Build(shade: vertex => vertex with { Color = needles.Shaded(vertex.Position.Y > bottom ? 0.6f + 0.12f * tier : 0.98f) });
+                .Build(shade: vertex =>
+                    vertex with
+                    {
+                        Color = needles.Shaded(vertex.Position.Y > bottom ? 0.6f + 0.12f * tier : 0.98f),
+                    }
+                );
             using (far.At(Vector3.Zero, Rotations.Yaw(tier * 36)))
                 far.Paint(Color.White).Append(cone);
         }
@@ -165,19 +170,34 @@ public static class Trees
         var count = (int)(10 + clump.W * 14);
         for (var i = 0; i < count; i++)
         {
-            var turn = Rotations.Euler(MathF.Asin(2 * (i + 0.5f) / count - 1) * Scalar.RadiansToDegrees, i * 137.5f, 360 * Lumps.Hash(i, count));
+            var turn = Rotations.Euler(
+                MathF.Asin(2 * (i + 0.5f) / count - 1) * Scalar.RadiansToDegrees,
+                i * 137.5f,
+                360 * Lumps.Hash(i, count)
+            );
             var outwards = turn.Rotate(Vector3.UnitZ);
             var root = clump.AsVector3() + outwards * clump.W * 0.86f;
             if (clumps.Any(other => other != clump && Vector3.Distance(root, other.AsVector3()) < other.W * 0.9f))
                 continue;
 
             var size = 0.2f + clump.W * 0.1f;
-            var lit = Lit(new Vertex(root, outwards, default, leaves), crown, leaves.Shaded(0.92f + 0.2f * Lumps.Hash(count, i)), roundness: 0.4f);
+            var lit = Lit(
+                new Vertex(root, outwards, default, leaves),
+                crown,
+                leaves.Shaded(0.92f + 0.2f * Lumps.Hash(count, i)),
+                roundness: 0.4f
+            );
             var (a, b, c) = (Corner(0, -0.6f, -0.2f), Corner(-1.1f, 0.7f, 1.2f), Corner(1.1f, 1, 1));
             mesh.AddTriangle(a, b, c);
             mesh.AddTriangle(a, c, b);
 
-            int Corner(float x, float y, float z) => mesh.AddVertex(root + turn.Rotate(new Vector3(x, y, z) * size), lit.Normal, new Vector2(x + i, y) * size, lit.Color);
+            int Corner(float x, float y, float z) =>
+                mesh.AddVertex(
+                    root + turn.Rotate(new Vector3(x, y, z) * size),
+                    lit.Normal,
+                    new Vector2(x + i, y) * size,
+                    lit.Color
+                );
         }
 
         return mesh.Build();
@@ -187,21 +207,24 @@ public static class Trees
     private static Mesh Outline(Vector4[] clumps, Box3 crown, Color leaves) =>
         new MeshBuilder()
             .Lathe([new(0, -1), new(0.85f, -0.55f), new(1, 0.05f), new(0.68f, 0.72f), new(0, 1)], sides: 6)
-            .Build(tileMetres: 0.3f, vertex =>
-            {
-                var stagger = Rotations.Yaw(vertex.Position.Y * 48);
-                var direction = Vector3.Normalize(stagger.Rotate(vertex.Position) * crown.Size);
-                var position = crown.Center + direction * clumps.Max(clump => Exit(clump, direction)) * 1.1f;
-                return Lit(vertex with { Position = position }, crown, leaves, roundness: 1);
-
-                float Exit(Vector4 clump, Vector3 ray)
+            .Build(
+                tileMetres: 0.3f,
+                vertex =>
                 {
-                    var offset = clump.AsVector3() - crown.Center;
-                    var along = Vector3.Dot(offset, ray);
-                    var squared = clump.W * clump.W - offset.LengthSquared() + along * along;
-                    return squared > 0 ? along + MathF.Sqrt(squared) : 0;
+                    var stagger = Rotations.Yaw(vertex.Position.Y * 48);
+                    var direction = Vector3.Normalize(stagger.Rotate(vertex.Position) * crown.Size);
+                    var position = crown.Center + direction * clumps.Max(clump => Exit(clump, direction)) * 1.1f;
+                    return Lit(vertex with { Position = position }, crown, leaves, roundness: 1);
+
+                    float Exit(Vector4 clump, Vector3 ray)
+                    {
+                        var offset = clump.AsVector3() - crown.Center;
+                        var along = Vector3.Dot(offset, ray);
+                        var squared = clump.W * clump.W - offset.LengthSquared() + along * along;
+                        return squared > 0 ? along + MathF.Sqrt(squared) : 0;
+                    }
                 }
-            });
+            );
 
     // Leaning normals towards the whole crown's makes it light as one soft mass, darker underneath.
     private static Vertex Lit(Vertex vertex, Box3 crown, Color leaves, float roundness)

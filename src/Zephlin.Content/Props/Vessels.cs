@@ -46,7 +46,13 @@ public static class Vessels
         prop =>
         {
             const float waist = 8;
-            prop.Use(Finish.Steel, Palette.Silver).Shell(mesh => mesh.Lathe([new(0, 4), new(0.5f, 4), new(radius, waist), new(radius, height), new(0, height + radius / 2)], sides: 16));
+            prop.Use(Finish.Steel, Palette.Silver)
+                .Shell(mesh =>
+                    mesh.Lathe(
+                        [new(0, 4), new(0.5f, 4), new(radius, waist), new(radius, height), new(0, height + radius / 2)],
+                        sides: 16
+                    )
+                );
             foreach (var foot in Structures.Corners(radius * 1.36f, radius * 1.36f))
                 prop.Use(Finish.Steel, Palette.Rust).Block(foot, new(0.4f, waist + 0.6f, 0.4f));
         };
@@ -88,8 +94,11 @@ public static class Vessels
     {
         prop.Use(Finish.Paint, Palette.Yellow).Railing(Structures.Around(radius - 0.08f, 8, height), closed: true);
         prop.Use(Finish.Paint, Palette.Slate)
-.SolidCylinder(new(0, height - 0.25f, 0), new(0, height, 0), radius * 0.96f)
-.Trim.Lathe([new(0, height - 0.25f), new(radius, height - 0.25f), new(radius, height), new(0, height)], sides: 8);
+            .SolidCylinder(new(0, height - 0.25f, 0), new(0, height, 0), radius * 0.96f)
+            .Trim.Lathe(
+                [new(0, height - 0.25f), new(radius, height - 0.25f), new(radius, height), new(0, height)],
+                sides: 8
+            );
     }
 
     /// <summary>A cylinder along z with dished ends.</summary>

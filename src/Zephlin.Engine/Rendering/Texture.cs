@@ -24,8 +24,8 @@ public sealed class Texture
         return new Texture(new PixelSize(side, side), pixels) { Repeats = repeats };
 
         // Textures are painted once, before the runtime would get round to optimising this.
-[MethodImpl(MethodImplOptions.AggressiveOptimization)]
-void PaintRow(int y)
+        [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+        void PaintRow(int y)
         {
             for (int x = 0, i = y * side * 4; x < side; x++, i += 4)
             {

@@ -1,7 +1,5 @@
 using System.CommandLine;
 using Zephlin.Content.Maps;
-using Zephlin.Content.Maps.Airfield;
-using Zephlin.Content.Maps.ChemicalPlant;
 
 namespace Zephlin.Playtest.Gallery;
 
@@ -17,13 +15,17 @@ internal sealed class GalleryCommand : Command
         ["groups"] = GroupScreens.Shoot,
         ["drones"] = DroneViews.Shoot,
         ["in-map"] = InMapScreens.Shoot,
-        ["airfield"] = album => MapViews.Shoot(album, MapCatalog.Get(AirfieldMap.Key)),
-        ["plant"] = album => MapViews.Shoot(album, MapCatalog.Get(ChemicalPlantMap.Key)),
     };
 
     private readonly Argument<string> _directory = new("DIR") { Description = "Where the pictures go." };
     private readonly SizeOption _size = new();
     private readonly Option<string?> _only = new("--only") { Description = "Just this chapter." };
+
+    static GalleryCommand()
+    {
+        foreach (var map in MapCatalog.All)
+            Chapters[map.Id] = album => MapViews.Shoot(album, map);
+    }
 
     public GalleryCommand()
         : base("gallery", "Saves every screen and views of each map.")

@@ -32,8 +32,8 @@ public sealed partial class AirfieldMap
         site.Pave(Finish.Slabs, Palette.Concrete, (-112, 52), (104, 76));
         site.Line(Palette.Yellow, (-108, 57.1f), (100, 57.1f), 0.25f);
         site.Grime((-106, 57), (98, 72), count: 30);
-site.Grime((-150, RunwayZ - 3), (150, RunwayZ + 3), count: 30);
-site.Place(Fixtures.Windsock, (72, 8), turn: 60);
+        site.Grime((-150, RunwayZ - 3), (150, RunwayZ + 3), count: 30);
+        site.Place(Fixtures.Windsock, (72, 8), turn: 60);
         site.Place(Fixtures.Windsock, (-150, 52), turn: 60);
     }
 
@@ -116,7 +116,17 @@ site.Place(Fixtures.Windsock, (72, 8), turn: 60);
     private static void LayInfield(Site site)
     {
         var worn = Color.Hex(0xB0A670).WithAlpha(0.75f);
-        Spot[] footpath = [(-120, -126), (-84, -104), (-60, -78), (-20, -68), (22, -70), (66, -68), (76, -30), (70, 20)];
+        Spot[] footpath =
+        [
+            (-120, -126),
+            (-84, -104),
+            (-60, -78),
+            (-20, -68),
+            (22, -70),
+            (66, -68),
+            (76, -30),
+            (70, 20),
+        ];
         foreach (var (from, to) in footpath.Spans())
             site.Ground.Stain(worn, from, to, 2.6f);
 
@@ -139,7 +149,12 @@ site.Place(Fixtures.Windsock, (72, 8), turn: 60);
         site.Tree(Trees.Birch, (66, -22), scale: 1.2f);
         site.TreeLine(Trees.Birch, (-34, -74), (4, -76), spacing: 9);
         site.TreeLine(Trees.Bush, (-40, -72), (12, -73), spacing: 7);
-        site.Wood(Trees.Birch, 230, spacing: 8, spot => Grove(spot, (-172, -72), 24) + Grove(spot, (104, -108), 16) + Grove(spot, (-4, -124), 14));
+        site.Wood(
+            Trees.Birch,
+            230,
+            spacing: 8,
+            spot => Grove(spot, (-172, -72), 24) + Grove(spot, (104, -108), 16) + Grove(spot, (-4, -124), 14)
+        );
     }
 
     private static void LayCountryside(Site site)

@@ -54,18 +54,21 @@ public sealed partial class AirfieldMap : MapPlan
     }
 
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
-protected override Color ColorAt(Spot spot, float height, float slope)
+    protected override Color ColorAt(Spot spot, float height, float slope)
     {
         var patches = Land.Fractal(spot.X / 30, spot.Z / 30, 3);
         var outside = OutsideFence(spot);
         if (outside > 0)
         {
             var open = Color.Lerp(Color.Hex(0x7C9C4A), CropAt(spot), outside / 20 - 1);
-            return Color.Lerp(open, Color.Hex(0x2F5030).Shaded(1 + 0.3f * Land.At(spot.X / 5, spot.Z / 5)), 1.5f * WoodAt(spot)).Shaded(1 + 0.1f * patches);
+            return Color
+                .Lerp(open, Color.Hex(0x2F5030).Shaded(1 + 0.3f * Land.At(spot.X / 5, spot.Z / 5)), 1.5f * WoodAt(spot))
+                .Shaded(1 + 0.1f * patches);
         }
 
         var stripe = Math.Clamp(3 * MathF.Sin(spot.X * MathF.Tau / 18), -1, 1);
-        var lawn = Color.Lerp(Color.Hex(0x628C42), Color.Hex(0x8AA352), 0.45f + 0.8f * patches)
+        var lawn = Color
+            .Lerp(Color.Hex(0x628C42), Color.Hex(0x8AA352), 0.45f + 0.8f * patches)
             .Shaded(1 + 0.045f * stripe);
         return Color.Lerp(lawn, Color.Hex(0xB8A878), -height / -PondLevel);
     }
@@ -79,7 +82,7 @@ protected override Color ColorAt(Spot spot, float height, float slope)
         LayTracks(site);
         LayCargo(site);
         LayInfield(site);
-LayCountryside(site);
+        LayCountryside(site);
         NameViews(site);
     }
 

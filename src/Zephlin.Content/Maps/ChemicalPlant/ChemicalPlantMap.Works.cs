@@ -62,14 +62,14 @@ public sealed partial class ChemicalPlantMap
         site.Run(Industry.PipeRack(height: 4), from: (45, -15), to: (135, -15));
         site.Run(Industry.PipeRack(height: 9, tiers: 2), from: (-108, 72), to: (-18, 72));
         site.Run(Industry.PipeRack(height: 5), from: (-150, -92), to: (-150, -22));
-site.Run(Industry.PipeRack(height: 6), from: (24, 82), to: (144, 82));
+        site.Run(Industry.PipeRack(height: 6), from: (24, 82), to: (144, 82));
     }
 
     private static void LayPowerHouse(Site site)
     {
         site.Pave(Finish.Slabs, Slabs.Shaded(0.9f), (-108, 27), (-4, 63));
         site.Grime((-102, 32), (-10, 58), count: 26);
-site.Place(Ruins.Hall, Hall);
+        site.Place(Ruins.Hall, Hall);
         site.PaveDisc(Finish.Slabs, Slabs.Shaded(0.85f), Tower, 30);
         site.Place(Industry.CoolingTower, Tower);
 
@@ -77,7 +77,7 @@ site.Place(Ruins.Hall, Hall);
         site.Place(Buildings.Block(26, 22, storeys: 5, Finish.Brick, Palette.Brick), (-140, 122));
         site.Run(Industry.Gallery(startHeight: 4, endHeight: 19), from: (-146, 48), to: (-146, 104));
         site.Row(Vessels.Silo(3.6f, 22), (-124, 80), (-124, 98), count: 3);
-site.Place(Stores.Culverts, (-152, 30), turn: 70);
+        site.Place(Stores.Culverts, (-152, 30), turn: 70);
         site.Place(Vehicles.Truck(Palette.Blue), (-128, 66), turn: 20);
 
         site.Pave(Finish.Slabs, Slabs, (-16, 92), (52, 142));
@@ -116,7 +116,7 @@ site.Place(Stores.Culverts, (-152, 30), turn: 70);
         site.Row(Vessels.Drum(1.8f, 12, Palette.White), (74, 68), (86, 68), count: 3);
         site.Place(Stores.Barrels(Palette.Yellow), (24, 56));
         site.Place(Stores.Crates, (40, 61));
-site.Grime((14, 24), (86, 70), count: 24);
+        site.Grime((14, 24), (86, 70), count: 24);
 
         site.Pave(Finish.Gravel, Ballast, (92, 22), (150, 77));
         site.Row(Vessels.SphereTank(7.5f), (106, 36), (130, 36), count: 2);
@@ -145,7 +145,7 @@ site.Grime((14, 24), (86, 70), count: 24);
             site.Place(Vessels.StorageTank(radius: 12, height: 11, Palette.Red, number), (86 + x, -72));
         site.Place(Industry.Duct(0.5f, Palette.Yellow, new(0, 6, 0), new(76, 6, 0)), (48, -72));
         site.Grime((24, -52), (146, -50), count: 10);
-site.Run(Fixtures.WireFence, (20, -91), (150, -91));
+        site.Run(Fixtures.WireFence, (20, -91), (150, -91));
         site.Place(Vehicles.Tanker(Palette.Red), (70, -6.5f), turn: 90);
     }
 
@@ -160,17 +160,20 @@ site.Run(Fixtures.WireFence, (20, -91), (150, -91));
             site.Place(Stack(stack), (-106 + 14 * column, -37 - 3.8f * row), turn: 90);
 
         site.Place(Industry.GantryCrane(span: 44, height: 16), (-71, -52));
-site.Grime((-134, -90), (-34, -20), count: 40);
-foreach (var side in Structures.BothSides)
-{
-site.Line(Palette.Yellow, (-114, -52 + side * 5.5f), (-40, -52 + side * 5.5f), 0.2f);
-site.Line(Palette.Rust, (-118, -52 + side * 22), (-34, -52 + side * 22), 0.5f);
-}
+        site.Grime((-134, -90), (-34, -20), count: 40);
+        foreach (var side in Structures.BothSides)
+        {
+            site.Line(Palette.Yellow, (-114, -52 + side * 5.5f), (-40, -52 + side * 5.5f), 0.2f);
+            site.Line(Palette.Rust, (-118, -52 + side * 22), (-34, -52 + side * 22), 0.5f);
+        }
 
-site.Row(Vessels.Silo(3.2f, 18), (-106, -20), (-82, -20), count: 4);
-site.Place(Industry.Duct(0.45f, Palette.Teal, new(0, 18, 0), new(0, 22, 0), new(0, 22, 32), new(0, 7.8f, 32)), (-90, -20));
-site.Place(Stores.Culverts, (-56, -21), turn: 90);
-site.Place(Stores.Container(Palette.Yellow, open: true), (-126, -84), turn: 30);
+        site.Row(Vessels.Silo(3.2f, 18), (-106, -20), (-82, -20), count: 4);
+        site.Place(
+            Industry.Duct(0.45f, Palette.Teal, new(0, 18, 0), new(0, 22, 0), new(0, 22, 32), new(0, 7.8f, 32)),
+            (-90, -20)
+        );
+        site.Place(Stores.Culverts, (-56, -21), turn: 90);
+        site.Place(Stores.Container(Palette.Yellow, open: true), (-126, -84), turn: 30);
         site.Place(Vehicles.Truck(Palette.Green), (-40, -82), turn: -70);
         site.Place(Stores.Crates, (-130, -70));
         site.Place(Stores.Barrels(Palette.Blue), (-126, -74));

@@ -48,13 +48,17 @@ public sealed partial class ChemicalPlantMap : MapPlan
     }
 
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
-protected override Color ColorAt(Spot spot, float height, float slope)
+    protected override Color ColorAt(Spot spot, float height, float slope)
     {
         var patches = Land.Fractal(spot.X / 24, spot.Z / 24, 3);
         var grass = Color.Lerp(Color.Hex(0x75884A), Color.Hex(0xA8A05C), 0.5f + patches);
         var outside = OutsideWall(spot);
         return outside > 0
-            ? Color.Lerp(grass, Color.Hex(0x364C2E).Shaded(1 + 0.3f * Land.At(spot.X / 5, spot.Z / 5)), 1.5f * WoodAt(spot))
+            ? Color.Lerp(
+                grass,
+                Color.Hex(0x364C2E).Shaded(1 + 0.3f * Land.At(spot.X / 5, spot.Z / 5)),
+                1.5f * WoodAt(spot)
+            )
             : Color.Lerp(
                 grass,
                 Color.Hex(0x9E907A),

@@ -20,11 +20,17 @@ public sealed class MapBudgetTests
         foreach (var view in map.Layout.Views)
         {
             // A jump redraws every shadow at once, which flying never does; a step aside redraws the near ones.
-            var wide = view with { FieldOfView = WidestCameraDegrees };
+            var wide = view with
+            {
+                FieldOfView = WidestCameraDegrees,
+            };
             game.LookFrom(wide).Draw().LookFrom(wide with { Position = wide.Position + Vector3.UnitY * 2 }).Draw();
 
             var counters = game.Host.Rendering.Counters;
-            Assert.True(counters is { DrawCalls: <= MaxDrawCalls, Triangles: <= MaxTriangles }, $"{view.Name}: {counters}");
+            Assert.True(
+                counters is { DrawCalls: <= MaxDrawCalls, Triangles: <= MaxTriangles },
+                $"{view.Name}: {counters}"
+            );
         }
     }
 }

@@ -85,7 +85,8 @@ public sealed class MapTests
                 path,
                 point =>
                     Assert.True(
-                        (point - layout.Delivery!.Center).Horizontal().Length() > DeliveryPlan.RadiusMetres + 2,
+                        layout.Delivery is not { } area
+                            || (point - area.Center).Horizontal().Length() > DeliveryPlan.RadiusMetres + 2,
                         $"Target {index} is in the delivery area."
                     )
             );
