@@ -1,9 +1,7 @@
 using Zephlin.Engine.Splines;
 using Zephlin.Scripts;
 using Zephlin.Scripts.App.StateMachine;
-using Zephlin.Scripts.Core;
 using Zephlin.Scripts.Core.Constructor;
-using Zephlin.Scripts.Core.Drone;
 using Zephlin.Scripts.Core.GameEntry;
 using Zephlin.Scripts.Core.Map.Capturing;
 using Zephlin.Scripts.Core.Map.Capturing.Configs;
@@ -23,7 +21,7 @@ public class CaptureTests
     public void The_net_takes_what_it_has_room_for_and_the_drone_carries_the_weight_until_the_delivery()
     {
         using var game = TestGame.InMap(assembly: Lifter);
-        var drone = game.Host.World.Find<DroneController>()!;
+        var drone = game.Aircraft;
         var unloaded = drone.GetTotalWeight();
         var delivered = new List<int>();
         game.Resolve<IMessageProvider>()

@@ -1,6 +1,5 @@
 using Zephlin.Scripts;
 using Zephlin.Scripts.Core;
-using Zephlin.Scripts.Core.Drone;
 using Zephlin.Scripts.Core.Map;
 using Zephlin.Scripts.Core.Map.Delivery;
 using Zephlin.Scripts.Core.Map.Race;
@@ -73,7 +72,7 @@ public class MapSessionTests
         );
         var fresh = SnapshotAfterAClimb(game);
         game.Catch(0).Deliver().Catch(3).PassGates("field-oval", [0, 1]).Wait(1);
-        Assert.True(game.Host.World.Find<DroneController>()!.IsVideoSignalLost);
+        Assert.True(game.Aircraft.IsVideoSignalLost);
 
         RequestReset(game);
         game.Until(() => game.Mission.MissionStatus == Status.Running);
@@ -140,7 +139,7 @@ public class MapSessionTests
     private static (object[] Facts, double[] Figures) SnapshotAfterAClimb(TestGame game)
     {
         game.Hold(Key.R).Wait(1).Release(Key.R);
-        var drone = game.Host.World.Find<DroneController>()!;
+        var drone = game.Aircraft;
         var targets = game.Map.CaptureContext.CapturableTargets;
         return (
             [

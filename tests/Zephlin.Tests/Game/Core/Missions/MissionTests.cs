@@ -1,5 +1,3 @@
-using Zephlin.Scripts.Core;
-using Zephlin.Scripts.Core.Drone;
 using Zephlin.Scripts.Core.Missions;
 using Zephlin.Scripts.UI;
 
@@ -118,7 +116,7 @@ public class MissionTests
             ActivationTrigger = new DelayAfterStartActivationTriggerData { DelaySeconds = 3 },
         };
         using var game = TestGame.InMission([TakeOff], completionDelaySeconds: 0, action);
-        var drone = game.Host.World.Find<DroneController>()!;
+        var drone = game.Aircraft;
 
         game.Wait(2).Press(Key.Escape).Wait(5).Press(Key.Escape).Wait(0.7);
         Assert.False(drone.IsVideoSignalLost);
