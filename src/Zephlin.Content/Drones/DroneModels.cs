@@ -49,7 +49,7 @@ internal static class DroneModels
         table.Add("controller_radio", new ControllerModel(24, Boards: 2, Blue).Create);
         table.Add("controller_stunt", new ControllerModel(32, Boards: 1, Violet) { HasHeatSink = true }.Create);
 
-        table.Add("net_cargo", new NetModel(Capacity: 2, HoopRadius: 225, BagRadius: 540, Orange).Create);
-        table.Add("net_light", new NetModel(Capacity: 1, HoopRadius: 122, BagRadius: 350, Lime).Create);
+        table.Add("net_cargo", new NetModel(Capacity: 2, HoopRadius: 120, BagRadius: 540, Orange).Create);
+        table.Add("net_light", new NetModel(Capacity: 1, HoopRadius: 70, BagRadius: 350, Lime).Create);
     }
 }

@@ -10,8 +10,8 @@ namespace Zephlin.Content.Drones;
 /// <summary>A net: rolled up under the belly until it opens into a hoop with a bag below it.</summary>
 internal sealed record NetModel(int Capacity, float HoopRadius, float BagRadius, Color Cord)
 {
-    // The net never closes in flight, so only the hoop is solid. It is a little wider than the frame, to take knocks
-    // from the side, and stays above the feet: a drone lands, or crashes, on those as it would without it.
+    // The net never closes in flight, so only the hoop is solid, and it dips below the feet only in a swing: a drone
+    // lands, or crashes, as it would without it. It also ends behind the camera, or a swing would lift it into view.
     private const float HoopDrop = 6;
     private const float HoopThickness = 8;
 
@@ -22,7 +22,7 @@ internal sealed record NetModel(int Capacity, float HoopRadius, float BagRadius,
     private const float SlotSpacing = 460;
     private const int CordsEachWay = 14;
 
-    private float RollLength => HoopRadius * 0.6f;
+    private float RollLength => HoopRadius * 1.1f;
 
     private float BagDepth => BagRadius + 520;
 
@@ -52,7 +52,7 @@ internal sealed record NetModel(int Capacity, float HoopRadius, float BagRadius,
                     ),
                     InteractionTrigger = net.Add(reach),
                     PhysicalColliders = [swing.Add(hoop)],
-                    NetSwing = swing.Add(new NetSwing()),
+                    NetSwing = swing.Add(new NetSwing { MaxAngle = 20 }),
                     ClosedVisual = net.AddChild(Show("Closed", roll)),
                     OpenedVisual = swing.AddChild(Show("Opened", bag)),
                 }
