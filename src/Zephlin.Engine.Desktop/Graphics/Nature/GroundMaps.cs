@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
 
 namespace Zephlin.Engine.Desktop.Graphics;
@@ -38,6 +39,8 @@ internal static class GroundMaps
         return new GpuTexture(gpu, relief.Size, GLEnum.Rgba8, relief.Pixels);
     }
 
+    // Called for every texel while a map loads, which is over before the runtime would get round to optimising it.
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private static float Sunshine(HeightField field, Vector3 point, Vector3 sun)
     {
         var clearance = PenumbraSlope;

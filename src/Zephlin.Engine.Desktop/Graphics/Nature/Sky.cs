@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Zephlin.Engine.Desktop.Graphics;
 
 /// <summary>Fills whatever the world left empty with the sky, its sun and a layer of cloud.</summary>
@@ -47,6 +49,8 @@ internal sealed class Sky(Gpu gpu) : IDisposable
         return texture;
     }
 
+    // Called for every texel while a map loads, which is over before the runtime would get round to optimising it.
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private static float Thickness(float u, float v, int octaves)
     {
         var (sum, weight) = (0.5f, 0.72f);
@@ -55,6 +59,7 @@ internal sealed class Sky(Gpu gpu) : IDisposable
         return sum;
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     private static float TiledNoise(float u, float v, int cells)
     {
         var (x, y) = ((int)(u * cells), (int)(v * cells));
