@@ -7,7 +7,7 @@ public sealed record RenderQuality(string Name)
     public static IReadOnlyList<RenderQuality> Levels { get; } =
     [
         new("Low"),
-        new("Medium") { DistantShadows = true },
+        new("Medium") { DistantShadows = true, BlendsMipLevels = true },
         new("High")
         {
             DistantShadows = true,

@@ -112,8 +112,8 @@ public sealed class RendererTests : IDisposable
     }
 
     [Theory]
-    [InlineData(AntiAliasing.Fxaa, 20, 0.6)]
-    [InlineData(AntiAliasing.Fxaa, -70, 0.6)]
+    [InlineData(AntiAliasing.Fxaa, 10, 0.4)]
+    [InlineData(AntiAliasing.Fxaa, -70, 0.4)]
     [InlineData(AntiAliasing.Smaa, 8, 0.3)]
     [InlineData(AntiAliasing.Smaa, -100, 0.3)]
     public void Anti_aliasing_brings_a_slanted_edge_closer_to_its_true_coverage(

@@ -12,7 +12,7 @@ internal sealed unsafe class GpuTexture : IDisposable
         var (format, type) = storage switch
         {
             GLEnum.R32f => (GLEnum.Red, GLEnum.Float),
-            GLEnum.DepthComponent32f => (GLEnum.DepthComponent, GLEnum.Float),
+            GLEnum.DepthComponent16 or GLEnum.DepthComponent32f => (GLEnum.DepthComponent, GLEnum.Float),
             _ => (GLEnum.Rgba, GLEnum.UnsignedByte),
         };
 

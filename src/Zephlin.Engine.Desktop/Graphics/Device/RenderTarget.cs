@@ -8,12 +8,12 @@ internal sealed class RenderTarget : IDisposable
     private readonly GpuTexture? _color;
     private readonly GpuTexture? _depth;
 
-    public RenderTarget(Gpu gpu, PixelSize size, bool hasColor = true, bool hasDepth = false)
+    public RenderTarget(Gpu gpu, PixelSize size, bool hasColor = true, GLEnum? depth = null)
     {
         (_gl, _framebuffer, Size) = (gpu.Gl, gpu.NewFramebuffer(), size);
         Bind();
         _color = hasColor ? Attach(gpu, GLEnum.ColorAttachment0, GLEnum.Rgba8) : null;
-        _depth = hasDepth ? Attach(gpu, GLEnum.DepthAttachment, GLEnum.DepthComponent32f) : null;
+        _depth = depth is { } storage ? Attach(gpu, GLEnum.DepthAttachment, storage) : null;
         if (hasColor)
             return;
 
@@ -29,13 +29,13 @@ internal sealed class RenderTarget : IDisposable
     public GpuTexture Texture => _color ?? _depth!;
 
     /// <summary>Keeps the target if it has the size, and otherwise replaces it.</summary>
-    public static RenderTarget Ensure(ref RenderTarget? target, Gpu gpu, PixelSize size, bool hasDepth = false)
+    public static RenderTarget Ensure(ref RenderTarget? target, Gpu gpu, PixelSize size, GLEnum? depth = null)
     {
         if (target?.Size == size)
             return target;
 
         target?.Dispose();
-        return target = new RenderTarget(gpu, size, hasDepth: hasDepth);
+        return target = new RenderTarget(gpu, size, depth: depth);
     }
 
     public void Bind()

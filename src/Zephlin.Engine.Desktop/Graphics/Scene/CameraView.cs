@@ -14,7 +14,8 @@ internal sealed class CameraView(Gpu gpu, Camera camera) : IDisposable
     /// <summary>For a camera that draws to a texture: its last picture, and a hash of everything that it showed.</summary>
     public (SkiaSharp.SKImage Image, int Hash)? Still { get; set; }
 
-    public RenderTarget SceneTarget(PixelSize size) => RenderTarget.Ensure(ref _scene, gpu, size, hasDepth: true);
+    public RenderTarget SceneTarget(PixelSize size) =>
+        RenderTarget.Ensure(ref _scene, gpu, size, GLEnum.DepthComponent32f);
 
     public ShadowAtlas ShadowsFor(RenderQuality quality)
     {

@@ -2,7 +2,7 @@
 layout(std140) uniform Frame {
     mat4 worldToClip;
     mat4 worldToLight;
-    vec4 shadowTiles[3]; // offset in tiles, tiles per metre, metres per texel
+    vec4 shadowTiles[3]; // offset in tiles; w: tiles per metre
     vec4 shadowReach;    // of each tile, in metres
     vec4 shadowTexel;    // a texel of the atlas, and a tile's width in it
     vec4 eye;            // w: 1 / the distance of half haze

@@ -9,8 +9,8 @@ float sunshine(vec3 world, vec3 normal, float range) {
     vec4 tile = range < shadowReach.x ? shadowTiles[0] : range < shadowReach.y ? shadowTiles[1] : shadowTiles[2];
 
     // Looking up from a texel above the surface keeps it from shading itself.
-    vec3 light = (worldToLight * vec4(world + normal * (tile.w * 1.2), 1.0)).xyz;
-    vec3 at = vec3((light.xy * tile.z + tile.xy) * vec2(shadowTexel.z, 1.0), light.z * 0.5 + 0.5);
+    vec3 light = (worldToLight * vec4(world + normal * (1.2 * shadowTexel.y / tile.w), 1.0)).xyz;
+    vec3 at = (light * tile.w + tile.xyz) * vec3(shadowTexel.z, 1.0, 1.0);
 #ifdef SOFT
     vec3 across = vec3(shadowTexel.xy * vec2(0.7, 0.35), 0.0);
     vec3 along = vec3(shadowTexel.xy * vec2(-0.35, 0.7), 0.0);

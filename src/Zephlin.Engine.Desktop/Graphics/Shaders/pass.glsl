@@ -13,3 +13,8 @@ vec4 beside(vec2 pixels) {
 float luma(vec4 color) {
     return dot(color.rgb, vec3(0.299, 0.587, 0.114));
 }
+
+float lumaAt(int x, int y) {
+    ivec2 last = ivec2(_BlitTexture_TexelSize.zw) - 1;
+    return luma(texelFetch(_BlitTexture, clamp(ivec2(gl_FragCoord.xy) + ivec2(x, y), ivec2(0), last), 0));
+}

@@ -22,9 +22,10 @@ void main() {
     color += clamp((0.00032 - fromSun) * 9000.0, 0.0, 1.0);
 
     // The layer bends down to the horizon, where the haze takes it.
-    vec3 cloud = textureLod(pictureMap, ray.xz / (height + 0.22) * 0.17 + 0.31, 0.0).rgb;
+    vec3 cloud = textureLod(pictureMap, ray.xz / (height + 0.22) * 0.23 + 0.31, 0.0).rgb;
     float thickness = cloud.r - mix(0.85, 0.1, sunDirection.w);
-    float shade = clamp(thickness * 1.5 + dot(cloud.gb - 0.5, sunDirection.xz) * 1.4, 0.0, 1.0);
+    float depth = max(thickness * 2.4 + dot(cloud.gb - 0.5, sunDirection.xz) * 1.6, 0.0);
+    float shade = 1.3 * depth / (1.0 + depth);
     vec3 cloudColor = mix(mix(min(sun, 1.0), vec3(1.0), 0.45), mix(haze, zenith.rgb, 0.25) * 0.86, shade);
     color = mix(color, cloudColor, smoothstep(0.0, 0.2, thickness) * smoothstep(0.01, 0.25, height) * 0.94);
 

@@ -4,11 +4,6 @@
 
 const float threshold = 0.1;
 
-float lumaAt(int x, int y) {
-    ivec2 last = ivec2(_BlitTexture_TexelSize.zw) - 1;
-    return luma(texelFetch(_BlitTexture, clamp(ivec2(gl_FragCoord.xy) + ivec2(x, y), ivec2(0), last), 0));
-}
-
 void main() {
     float here = lumaAt(0, 0);
     vec2 before = vec2(lumaAt(-1, 0), lumaAt(0, -1));

@@ -9,8 +9,8 @@ internal sealed class ShadowAtlas : IDisposable
 {
     private const float NearCascadeShare = 0.25f;
     private const float DistantReach = 4;
-    private const float WorldDepthMetres = 2048;
     private const float SmallestCasterTexels = 2;
+    private const float StudioReachMetres = 10_000;
     private const int StudioPixels = 1024;
 
     private readonly Gpu _gpu;
@@ -31,8 +31,8 @@ internal sealed class ShadowAtlas : IDisposable
         _tiles = isStudio ? [new ShadowTile(1, frames: 1)] : [.. TilesFor(quality)];
 
         var size = new PixelSize(_pixels * _tiles.Length, _pixels);
-        _still = new RenderTarget(gpu, size, hasColor: false, hasDepth: true);
-        _shown = new RenderTarget(gpu, size, hasColor: false, hasDepth: true);
+        _still = new RenderTarget(gpu, size, hasColor: false, depth: GLEnum.DepthComponent16);
+        _shown = new RenderTarget(gpu, size, hasColor: false, depth: GLEnum.DepthComponent16);
         _shown.Texture.Set(GLEnum.TextureCompareMode, GLEnum.CompareRefToTexture);
     }
 
@@ -50,6 +50,9 @@ internal sealed class ShadowAtlas : IDisposable
         gl.Enable(GLEnum.PolygonOffsetFill);
         gl.PolygonOffset(1.5f, 4);
 
+        // A cascade is only as deep as it is wide; what lies nearer to the sun is flattened onto its front.
+        gl.Enable(GLEnum.DepthClamp);
+
         var focus = Aim(scene, eye);
         var hasWorked = false;
         for (var i = 0; i < _tiles.Length; i++)
@@ -63,6 +66,7 @@ internal sealed class ShadowAtlas : IDisposable
         }
 
         AddMovingCasters(scene, painter, eye);
+        gl.Disable(GLEnum.DepthClamp);
         gl.Disable(GLEnum.PolygonOffsetFill);
         gl.Disable(GLEnum.ScissorTest);
     }
@@ -76,9 +80,9 @@ internal sealed class ShadowAtlas : IDisposable
         {
             var index = Math.Min(i, _tiles.Length - 1);
             var (tile, side) = (_tiles[index], 2 * _tiles[index].RadiusMetres);
-            var corner = new Vector2(index + 0.5f, 0.5f) - tile.Shown!.Value.Center / side;
-            uniforms.ShadowTiles[i] = new Vector4(corner, 1 / side, side / _pixels);
-            uniforms.ShadowReach[i] = _isStudio ? WorldDepthMetres : tile.ReachMetres;
+            var corner = new Vector3(index + 0.5f, 0.5f, 0.5f) - tile.Shown!.Value.Center / side;
+            uniforms.ShadowTiles[i] = new Vector4(corner, 1 / side);
+            uniforms.ShadowReach[i] = _isStudio ? StudioReachMetres : tile.ReachMetres;
         }
     }
 
@@ -105,9 +109,11 @@ internal sealed class ShadowAtlas : IDisposable
         var model = _isStudio ? ModelBounds(scene) : default;
         var (origin, radius) = (model.Center, model.Size.Length() / 2);
         var sun = Vector3.Normalize(scene.Daylight.SunDirection);
-        var worldToLight =
-            Matrix4x4.CreateLookToLeftHanded(origin, -sun, MathF.Abs(sun.Y) > 0.99f ? Vector3.UnitZ : Vector3.UnitY)
-            * Matrix4x4.CreateScale(1, 1, 1 / (_isStudio ? radius * 8 : WorldDepthMetres));
+        var worldToLight = Matrix4x4.CreateLookToLeftHanded(
+            origin,
+            -sun,
+            MathF.Abs(sun.Y) > 0.99f ? Vector3.UnitZ : Vector3.UnitY
+        );
         if (worldToLight != _worldToLight)
         {
             _worldToLight = worldToLight;
@@ -129,7 +135,7 @@ internal sealed class ShadowAtlas : IDisposable
     private bool Plan(ShadowTile tile, Vector3 eye, Vector3 focus, int castersHash)
     {
         var texel = 2 * tile.RadiusMetres / _pixels;
-        var center = Vector2.Round(Vector3.Transform(focus, _worldToLight).AsVector4().AsVector2() / texel) * texel;
+        var center = Vector3.Round(Vector3.Transform(focus, _worldToLight) / texel) * texel;
         var wanted = new ShadowTile.Drawing(eye, center, castersHash);
         var strayed =
             tile.Shown is not { } shown ? float.PositiveInfinity
@@ -175,9 +181,7 @@ internal sealed class ShadowAtlas : IDisposable
 
     private View ViewOf(ShadowTile tile, ShadowTile.Drawing drawing)
     {
-        var toClip =
-            Matrix4x4.CreateTranslation(new Vector3(-drawing.Center, 0))
-            * Matrix4x4.CreateScale(1 / tile.RadiusMetres, 1 / tile.RadiusMetres, 1);
+        var toClip = Matrix4x4.CreateTranslation(-drawing.Center) * Matrix4x4.CreateScale(1 / tile.RadiusMetres);
         return new View(_worldToLight * toClip, drawing.Eye)
         {
             SmallestMetres = SmallestCasterTexels * 2 * tile.RadiusMetres / _pixels,

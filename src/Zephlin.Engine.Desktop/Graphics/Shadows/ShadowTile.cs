@@ -22,5 +22,5 @@ internal sealed class ShadowTile(float reachMetres, int frames)
     public (Drawing Drawing, Slice Slice)? Pending { get; set; }
 
     /// <param name="Center">In the sun's axes, on a whole texel, so that edges keep still from one map to the next.</param>
-    public readonly record struct Drawing(Vector3 Eye, Vector2 Center, int CastersHash);
+    public readonly record struct Drawing(Vector3 Eye, Vector3 Center, int CastersHash);
 }
