@@ -83,7 +83,7 @@ public sealed partial class Site
     /// <summary>A round take-off pad with an H, and a pointer along its heading.</summary>
     public void Pad(Spot at, float radius, float heading = 0)
     {
-        PaveDisc(Props.Finish.Asphalt, Palette.Asphalt, at, radius);
+        PaveDisc(Props.Finish.Matting, Color.Hex(0x66788E), at, radius);
         Circle(Palette.Orange, at, radius * 0.93f, radius * 0.06f);
         Flat(
             Props.Finish.Marking,

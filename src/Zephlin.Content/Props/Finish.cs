@@ -12,7 +12,7 @@ public sealed class Finish(Material material, float tileMetres)
     public static readonly Finish Brick = new(new() { Texture = Textures.Bricks() }, 2.4f);
     public static readonly Finish Wood = new(new() { Texture = Textures.Planks() }, 1.6f);
     public static readonly Finish Rock = new(new() { Texture = Textures.Rock() }, 5);
-    public static readonly Finish Glass = new(new() { Gloss = 0.9f, DecalLayer = 5 }, 1);
+    public static readonly Finish Glass = new(new() { Gloss = 0.9f, DecalLayer = 6 }, 1);
     public static readonly Finish Water = new(new() { Texture = Textures.Ripples(), Gloss = 0.9f }, 12)
     {
         CastsShadows = false,
@@ -35,13 +35,14 @@ public sealed class Finish(Material material, float tileMetres)
     public static readonly Finish Gravel = Decal(Textures.Gravel(), 2.5f, layer: 1);
     public static readonly Finish Slabs = Decal(Concrete.Material.Texture!, 8, layer: 2);
     public static readonly Finish Asphalt = Decal(Textures.Asphalt(), 3.5f, layer: 3);
-    public static readonly Finish Marking = Decal(Paint.Material.Texture!, 1.5f, layer: 4);
+    public static readonly Finish Matting = Decal(Textures.Matting(), 0.4f, layer: 4);
+public static readonly Finish Marking = Decal(Paint.Material.Texture!, 1.5f, layer: 5);
     public static readonly Finish Grime = new(
         new()
         {
             Texture = Textures.Blot(),
             Blending = Blending.Transparent,
-            DecalLayer = 5,
+            DecalLayer = 6,
         },
         1
     );
@@ -50,7 +51,7 @@ public sealed class Finish(Material material, float tileMetres)
         {
             Texture = Alphabet.Texture,
             Blending = Blending.Transparent,
-            DecalLayer = 5,
+            DecalLayer = 6,
         },
         1
     );

@@ -5,7 +5,7 @@ namespace Zephlin.Content.Props;
 /// <summary>Hangars with a door at each end, to be flown through along z.</summary>
 public static class Hangars
 {
-    private const float DoorMetres = 6.4f;
+    private const float DoorMetres = 7;
     private const float WallMetres = 0.25f;
 
     public static Prop Arched(float width, float length, Color color, string number) =>
@@ -45,7 +45,7 @@ public static class Hangars
     public static Prop Gabled(float width, float length, Color color, string number) =>
         prop =>
         {
-            const float eaves = 8;
+            const float eaves = 8.6f;
             const float rise = 4;
             Rect[] windows = [.. Structures.Bays(length, 5).Select(x => new Rect(x - 2, 4.2f, 4, 2.2f))];
             foreach (var side in Structures.BothSides)

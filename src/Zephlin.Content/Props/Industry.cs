@@ -224,6 +224,7 @@ public static class Industry
                 {
                     using (prop.At(side * half, 0, 0, yaw: 90))
                         prop.Use(Finish.Cladding, Palette.Cream).Wall(run - 0.2f, 3.6f, 0.12f, windows);
+prop.Use(Finish.Steel, Palette.Slate).Box(new(side * 1.6f, -0.7f, 0), new(0.5f, 1.1f, run - 0.2f));
                 }
             }
 
@@ -234,7 +235,7 @@ public static class Industry
                         .Lattice(
                             4,
                             3.2f,
-                            float.Lerp(startHeight, endHeight, z / length + 0.5f) - 0.3f,
+                            float.Lerp(startHeight, endHeight, z / length + 0.5f) - 0.7f,
                             storeys: 2,
                             bar: 0.28f
                         );

@@ -57,6 +57,22 @@ public static class Stores
         }
     }
 
+    /// <summary>Racking along x with boxes on some of its shelves.</summary>
+    public static void Shelves(PropBuilder prop)
+    {
+        const float length = 6;
+        Color[] boxes = [Palette.Timber, Palette.Cream, Palette.Red, Palette.Timber, Palette.Teal];
+        using var detail = prop.Detail();
+        foreach (var foot in Structures.Corners(length, 1))
+            prop.Use(Finish.Paint, Palette.Grey).Block(foot, new(0.1f, 3.2f, 0.1f));
+        for (var y = 0.2f; y < 3; y += 1.2f)
+        {
+            prop.Use(Finish.Paint, Palette.Orange).Block(new(0, y, 0), new(length, 0.1f, 1));
+            foreach (var x in Structures.Bays(length, 5).Where(_ => prop.Random.Next(3) > 0))
+                prop.Use(Finish.Paint, boxes[prop.Random.Next(boxes.Length)]).Block(new(x, y + 0.1f, 0), new(0.8f, 0.4f + 0.4f * prop.Random.NextSingle(), 0.7f));
+        }
+    }
+
     public static Prop Barrels(Color color) =>
         prop =>
         {

@@ -17,6 +17,9 @@ public sealed record Material
 
     public bool DoubleSided { get; init; }
 
+    /// <summary>A transparent surface fades away within this distance of the camera, so that it cannot fill the view.</summary>
+    public float NearFadeMetres { get; init; }
+
     /// <summary>Of surfaces that lie in one plane, the higher layer shows at any distance: paving, markings, lettering.</summary>
     public int DecalLayer { get; init; }
 }

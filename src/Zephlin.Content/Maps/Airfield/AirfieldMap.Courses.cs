@@ -100,15 +100,15 @@ public sealed partial class AirfieldMap
 
     private static void NameViews(Site site)
     {
-        site.View("overview", from: new(-40, 11, 40), at: new(2, 7, 90));
+        site.View("overview", from: new(-8, 7, 44), at: new(-16, 8, 90), fieldOfView: 60);
         site.View("pad", from: new(-3, 1.1f, -7), at: new(2, 3, 40));
         site.View("hangar", from: new(-46, 2.2f, 58), at: new(-43, 4, 92), fieldOfView: 70);
         site.View("tower", from: new(24, 15, 58), at: new(-4, 9, 88));
         site.View("field-first", from: new(-68, 2.5f, -9), at: new(-120, 3, -6));
-        site.View("field-oval", from: new(104, 7, -2), at: new(150, 2, -30));
+        site.View("field-oval", from: new(110, 5, -10), at: new(150, 3, -28));
         site.View("field-sprint", from: new(-128, 3, 26), at: new(-70, 4, 48));
-        site.View("field-laps", from: new(20, 4, -88), at: new(68, 3, -108));
-        site.View("cargo", from: new(-66, 6, -46), at: new(-90, 0, -70));
+        site.View("field-laps", from: new(27, 3.5f, -88), at: new(68, 4.5f, -110));
+        site.View("cargo", from: new(-89, 3, -47.5f), at: new(-79, 1, -66));
         site.View("pond", from: new(-136, 4, -112), at: new(-122, 0, -140));
         site.View("high", from: new(-110, 100, -150), at: new(10, 0, 50), fieldOfView: 65);
     }

@@ -92,7 +92,7 @@ public sealed partial class ChemicalPlantMap
 
     private static void NameViews(Site site)
     {
-        site.View("overview", from: new(-14, 20, -58), at: new(2, 24, 50), fieldOfView: 60);
+        site.View("overview", from: new(-8, 22, -40), at: new(4, 28, 50), fieldOfView: 60);
         site.View("pad", from: new(-10, 1.1f, -33), at: new(4, 9, 30), fieldOfView: 70);
         site.View("columns", from: new(16, 30, -4), at: new(60, 20, 42), fieldOfView: 65);
         site.View("hall", from: new(-95, 3, 43), at: new(-60, 7, 47), fieldOfView: 75);

@@ -1,6 +1,6 @@
 #include "lighting.glsl"
 
-uniform vec4 finish; // gloss, glow, the least alpha
+uniform vec4 finish; // gloss, glow, the least alpha, the near fade's length
 
 in vec3 world;
 in vec3 surfaceNormal;
@@ -49,5 +49,6 @@ void main() {
     light = mix(light, around, fresnel * gloss) + sunLight.rgb * (highlight * highlight * gloss * gloss * lit);
 #endif
 
-    fragment = vec4(seenThroughAir(sqrt(light), ray, range), max(albedo.a, finish.z));
+    float nearFade = clamp(1.5 * range / max(finish.w, 0.001) - 0.5, 0.0, 1.0);
+    fragment = vec4(seenThroughAir(sqrt(light), ray, range), max(albedo.a * nearFade, finish.z));
 }
