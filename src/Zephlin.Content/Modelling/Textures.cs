@@ -83,7 +83,14 @@ public static class Textures
 
     /// <summary>Small rubber tiles: fine enough for a camera that stands a few centimetres above them.</summary>
     public static Texture Matting() =>
-        Grey(Side, (u, v) => 0.8f + 0.08f * Grain.Hash((int)(u * 4), (int)(v * 4)) + 0.13f * Speckle(u, v, Side) - 0.32f * MathF.Max(Joint(u * 4, 0.035f), Joint(v * 4, 0.035f)));
+        Grey(
+            Side,
+            (u, v) =>
+                0.8f
+                + 0.08f * Grain.Hash((int)(u * 4), (int)(v * 4))
+                + 0.13f * Speckle(u, v, Side)
+                - 0.32f * MathF.Max(Joint(u * 4, 0.035f), Joint(v * 4, 0.035f))
+        );
 
     public static Texture Gravel() =>
         Grey(Side, (u, v) => 0.8f + 0.2f * Grain.Tiled(u, v, 48, 48, 2) + 0.06f * Stains.Tiled(u, v, 4, 4, 2));

@@ -46,7 +46,7 @@ public static class Buildings
         {
             const float storey = 3.5f;
             var height = storeys * storey;
-            prop.Use(finish, walls).Block(new(0, -1, 0), new(width, height + 1, depth));
+            prop.Use(finish, walls).Block(new(0, -3, 0), new(width, height + 3, depth));
             prop.Use(Finish.Concrete, Palette.Grey).Block(new(0, height, 0), new(width + 0.6f, 0.4f, depth + 0.6f));
             prop.Use(Finish.Paint, Palette.Silver)
                 .Block(new(width * 0.36f, height + 0.4f, depth / 4), new(1.6f, 1, 1.2f), bevel: 0.08f);

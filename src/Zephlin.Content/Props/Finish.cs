@@ -19,7 +19,15 @@ public sealed class Finish(Material material, float tileMetres)
     };
 
     /// <summary>Stays bright in the shade: gates and lamps.</summary>
-    public static readonly Finish Signal = new(Paint.Material with { Glow = 0.72f, Gloss = 0 }, 3);
+    public static readonly Finish Signal = new(
+        Paint.Material with
+        {
+            Color = Color.White.Shaded(1.12f),
+            Glow = 0.72f,
+            Gloss = 0,
+        },
+        3
+    );
 
     public static readonly Finish Netting = new(
         new()
@@ -36,7 +44,7 @@ public sealed class Finish(Material material, float tileMetres)
     public static readonly Finish Slabs = Decal(Concrete.Material.Texture!, 8, layer: 2);
     public static readonly Finish Asphalt = Decal(Textures.Asphalt(), 3.5f, layer: 3);
     public static readonly Finish Matting = Decal(Textures.Matting(), 0.4f, layer: 4);
-public static readonly Finish Marking = Decal(Paint.Material.Texture!, 1.5f, layer: 5);
+    public static readonly Finish Marking = Decal(Paint.Material.Texture!, 1.5f, layer: 5);
     public static readonly Finish Grime = new(
         new()
         {

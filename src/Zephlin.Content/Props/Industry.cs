@@ -67,7 +67,7 @@ public static class Industry
     public static Prop Duct(float radius, Color color, params Vector3[] points) =>
         prop => prop.Use(Finish.Steel, color).Pipe(points, radius, sides: 10);
 
-    /// <summary>A banded stack. It is hollow, for those who dare.</summary>
+    /// <summary>A banded stack with two galleries and a sooty mouth.</summary>
     public static Prop Chimney(float height, float radius) =>
         prop =>
         {
@@ -224,7 +224,7 @@ public static class Industry
                 {
                     using (prop.At(side * half, 0, 0, yaw: 90))
                         prop.Use(Finish.Cladding, Palette.Cream).Wall(run - 0.2f, 3.6f, 0.12f, windows);
-prop.Use(Finish.Steel, Palette.Slate).Box(new(side * 1.6f, -0.7f, 0), new(0.5f, 1.1f, run - 0.2f));
+                    prop.Use(Finish.Steel, Palette.Slate).Box(new(side * 1.6f, -0.7f, 0), new(0.5f, 1.1f, run - 0.2f));
                 }
             }
 

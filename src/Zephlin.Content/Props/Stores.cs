@@ -69,7 +69,8 @@ public static class Stores
         {
             prop.Use(Finish.Paint, Palette.Orange).Block(new(0, y, 0), new(length, 0.1f, 1));
             foreach (var x in Structures.Bays(length, 5).Where(_ => prop.Random.Next(3) > 0))
-                prop.Use(Finish.Paint, boxes[prop.Random.Next(boxes.Length)]).Block(new(x, y + 0.1f, 0), new(0.8f, 0.4f + 0.4f * prop.Random.NextSingle(), 0.7f));
+                prop.Use(Finish.Paint, boxes[prop.Random.Next(boxes.Length)])
+                    .Block(new(x, y + 0.1f, 0), new(0.8f, 0.4f + 0.4f * prop.Random.NextSingle(), 0.7f));
         }
     }
 

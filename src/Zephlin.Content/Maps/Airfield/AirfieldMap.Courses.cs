@@ -100,7 +100,7 @@ public sealed partial class AirfieldMap
 
     private static void NameViews(Site site)
     {
-        site.View("overview", from: new(-8, 7, 44), at: new(-16, 8, 90), fieldOfView: 60);
+        site.View("overview", from: new(-8, 7, 44), at: new(-22, 8, 90), fieldOfView: 60);
         site.View("pad", from: new(-3, 1.1f, -7), at: new(2, 3, 40));
         site.View("hangar", from: new(-46, 2.2f, 58), at: new(-43, 4, 92), fieldOfView: 70);
         site.View("tower", from: new(24, 15, 58), at: new(-4, 9, 88));

@@ -72,10 +72,10 @@ public sealed partial class AirfieldMap
         site.Place(Vehicles.Plane(Palette.Orange), (53, 98), turn: 80);
         site.Place(Vehicles.Tanker(Palette.Yellow), (72, 70), turn: 70);
         site.Place(Vehicles.Plane(Palette.Green), (-84, 92), turn: 10);
-site.Row(Stores.Shelves, (31.5f, 92), (31.5f, 101), count: 2, turn: 90);
-site.Row(Stores.Shelves, (-54, 82), (-54, 90), count: 2, turn: 90);
-site.Place(Stores.Shelves, (-34, 99), turn: 90);
-site.Place(Stores.Crates, (-53, 99));
+        site.Row(Stores.Shelves, (31.5f, 92), (31.5f, 101), count: 2, turn: 90);
+        site.Row(Stores.Shelves, (-54, 82), (-54, 90), count: 2, turn: 90);
+        site.Place(Stores.Shelves, (-34, 99), turn: 90);
+        site.Place(Stores.Crates, (-53, 99));
         site.Place(Stores.Barrels(Palette.Blue), (-35, 86));
         site.Place(Stores.Crates, (34, 84), turn: 90);
         site.Place(Stores.Barrels(Palette.Red), (61, 80));
@@ -100,8 +100,8 @@ site.Place(Stores.Crates, (-53, 99));
         site.Place(Buildings.House(width: 9, length: 20, Palette.Cream, Palette.Red), (88, 92), turn: 90);
         site.Place(Fixtures.Signboard("АЭРОКЛУБ", Palette.Blue), (88, 80));
         site.Place(Buildings.WaterTower, (120, 104));
-site.Row(Fixtures.Gazebo(Palette.White), (102, 82), (108, 82), count: 2);
-site.TreeLine(Trees.Birch, (131, 80), (131, 128), spacing: 10);
+        site.Row(Fixtures.Gazebo(Palette.White), (102, 82), (108, 82), count: 2);
+        site.TreeLine(Trees.Birch, (131, 80), (131, 128), spacing: 10);
         foreach (
             var (x, color) in Structures
                 .Bays(20, 5)

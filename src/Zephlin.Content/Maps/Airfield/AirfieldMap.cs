@@ -37,7 +37,7 @@ public sealed partial class AirfieldMap : MapPlan
             SunDirection = Vector3.Normalize(new Vector3(0.62f, 0.58f, -0.53f)),
             SunColor = Color.Hex(0xFFF1D8),
             GroundAmbient = Color.Hex(0x8E917E),
-HazeMetres = 1300,
+            HazeMetres = 1300,
             CloudCover = 0.35f,
         };
 

@@ -92,11 +92,11 @@ public sealed partial class ChemicalPlantMap
 
     private static void NameViews(Site site)
     {
-        site.View("overview", from: new(-8, 22, -40), at: new(4, 28, 50), fieldOfView: 60);
+        site.View("overview", from: new(-4, 21, -28), at: new(4, 29, 50), fieldOfView: 60);
         site.View("pad", from: new(-10, 1.1f, -33), at: new(4, 9, 30), fieldOfView: 70);
         site.View("columns", from: new(16, 30, -4), at: new(60, 20, 42), fieldOfView: 65);
         site.View("hall", from: new(-95, 3, 43), at: new(-60, 7, 47), fieldOfView: 75);
-        site.View("ruin", from: new(-112, 16, 2), at: new(-62, 16, 62), fieldOfView: 65);
+        site.View("ruin", from: new(-118, 13, 18), at: new(-66, 16, 62), fieldOfView: 65);
         site.View(
             "tower",
             from: new(Tower.X - 6, 76, Tower.Z - 14),

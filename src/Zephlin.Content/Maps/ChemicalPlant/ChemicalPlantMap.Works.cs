@@ -84,14 +84,8 @@ public sealed partial class ChemicalPlantMap
         site.Place(Industry.Chimney(height: 92, radius: 4.6f), (4, 104));
         site.Place(Industry.Chimney(height: 74, radius: 4), (32, 104));
         site.Place(Buildings.Block(44, 14, storeys: 3, Finish.Concrete, Palette.Cream), (18, 131));
-        site.Place(
-            Industry.Duct(1.3f, Palette.Rust, new(0, 7, 21), new(0, 7, 12), new(0, 16, 12), new(0, 16, 0)),
-            (4, 104)
-        );
-        site.Place(
-            Industry.Duct(1.3f, Palette.Rust, new(0, 7, 21), new(0, 7, 12), new(0, 16, 12), new(0, 16, 0)),
-            (32, 104)
-        );
+        var flue = Industry.Duct(1.3f, Palette.Rust, new(0, 7, 21), new(0, 7, 12), new(0, 16, 12), new(0, 16, 0));
+        site.Row(flue, (4, 104), (32, 104), count: 2);
     }
 
     private static void LayProcessUnit(Site site)

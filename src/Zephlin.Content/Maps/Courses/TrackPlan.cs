@@ -12,7 +12,7 @@ public sealed class TrackPlan
     // The pilot flies along the line, often inside it: thin and faint, it guides without hiding the gate.
     private const float LineRadiusMetres = 0.09f;
     private const float LineAlpha = 0.65f;
-private const float LineFadeMetres = 6;
+    private const float LineFadeMetres = 6;
 
     // With this share the line is a Catmull-Rom curve, which does not swing wide of the gates.
     private const float LineTension = 1 / 6f;
@@ -31,7 +31,8 @@ private const float LineFadeMetres = 6;
         {
             Color = color.WithAlpha(LineAlpha),
             Blending = Blending.Transparent,
-            Glow = 1, NearFadeMetres = LineFadeMetres,
+            Glow = 1,
+            NearFadeMetres = LineFadeMetres,
         };
 
         var models = new PropBuilder(ground) { IsWhole = true };

@@ -115,7 +115,12 @@ internal sealed class DrawList(Gpu gpu, SurfaceSamplers samplers)
         program.Set("materialColor", FrameUniforms.Of(material.Color));
         program.Set(
             "finish",
-            new Vector4(material.Gloss, material.Glow, material.Blending == Blending.Transparent ? 0 : 1, material.NearFadeMetres)
+            new Vector4(
+                material.Gloss,
+                material.Glow,
+                material.Blending == Blending.Transparent ? 0 : 1,
+                material.NearFadeMetres
+            )
         );
 
         // Depth is reversed, so a positive offset is towards the camera.
