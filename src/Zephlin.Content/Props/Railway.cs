@@ -48,7 +48,7 @@ public static class Railway
                 using (prop.At(side * 1.4f, 0, 0, yaw: 90))
                     prop.Use(Finish.Wood, color).Wall(12, height, 0.12f, new Rect(-1.6f, 0, 3.2f, 2.6f));
                 prop.Use(Finish.Wood, color).Block(new(0, 0, side * 5.9f), new(2.7f, height, 0.12f));
-                foreach (var z in new[] { -6, -3.9f, -1.7f, 1.7f, 3.9f, 6 })
+                foreach (var z in new[] { -6, -3.9f, -1.66f, 1.66f, 3.9f, 6 })
                     prop.Use(Finish.Paint, Palette.Black)
                         .Trim.Beam(new(side * 1.42f, 0, z), new(side * 1.42f, height, z), 0.2f, capped: false);
             }

@@ -76,7 +76,7 @@ public static class Vehicles
         {
             Chassis(prop, color);
             prop.Use(Finish.Paint, Palette.Silver)
-                .Cylinder(new(0, 1.95f, -1.3f), new(0, 1.95f, 3.3f), 1.02f, sides: 14)
+                .Cylinder(new(0, 1.95f, -1.3f), new(0, 1.95f, 3.2f), 1.02f, sides: 14)
                 .Post(new(0, 2.9f, 1), 0.25f, 0.35f);
         };
 

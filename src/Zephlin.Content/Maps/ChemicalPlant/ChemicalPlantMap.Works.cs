@@ -24,7 +24,9 @@ public sealed partial class ChemicalPlantMap
     private static void LayRoads(Site site)
     {
         var (x, z) = (WallCorner.X, WallCorner.Y);
-        Street(site, (0, -z - 20), (0, -RoadWidth / 2));
+        Street(site, (0, -z - 20), (0, RailwayZ - 8));
+Street(site, (0, RailwayZ - 8), (0, -86), hasCentreLine: false);
+Street(site, (0, -86), (0, -RoadWidth / 2));
         Street(site, (0, RoadWidth / 2), (0, 92));
         Street(site, (-x + 8, 0), (x - 8, 0));
         site.Ground.Stain(Ballast, (0, -z - 20), (-40, -330), 5);
@@ -48,11 +50,12 @@ public sealed partial class ChemicalPlantMap
         site.AirSpawn("air", (-9, -27), height: 22, heading: 12);
     }
 
-    private static void Street(Site site, Spot from, Spot to)
-    {
+    private static void Street(Site site, Spot from, Spot to, bool hasCentreLine = true)
+{
         site.Road(Finish.Gravel, Ballast, from, to, RoadWidth + 2.5f);
         site.Road(Finish.Asphalt, Palette.Asphalt, from, to, RoadWidth);
-        site.Dashes(Palette.Cream, from, to, width: 0.16f, dash: 3);
+        if (hasCentreLine)
+site.Dashes(Palette.Cream, from, to, width: 0.16f, dash: 3);
     }
 
     private static void LayPipes(Site site)
@@ -197,8 +200,8 @@ public sealed partial class ChemicalPlantMap
     private static void LayRailway(Site site)
     {
         const float end = 620;
-        site.Road(Finish.Gravel, Ballast.Shaded(0.85f), (-end, RailwayZ + 3), (end, RailwayZ + 3), 5);
-        site.Road(Finish.Gravel, Ballast.Shaded(0.85f), (-150, RailwayZ - 2.5f), (160, RailwayZ - 2.5f), 6);
+        site.Road(Finish.Gravel, Ballast, (-end, RailwayZ + 3), (end, RailwayZ + 3), 5);
+        site.Road(Finish.Gravel, Ballast, (-150, RailwayZ - 2.5f), (160, RailwayZ - 2.5f), 6);
         site.Run(Railway.Track, (-end, RailwayZ + 3), (end, RailwayZ + 3));
         site.Run(Railway.Track, (-148, RailwayZ - 3), (158, RailwayZ - 3));
         site.KeepTreesFrom((-end, RailwayZ), (end, RailwayZ));
