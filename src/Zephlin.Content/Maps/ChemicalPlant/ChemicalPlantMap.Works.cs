@@ -25,8 +25,8 @@ public sealed partial class ChemicalPlantMap
     {
         var (x, z) = (WallCorner.X, WallCorner.Y);
         Street(site, (0, -z - 20), (0, RailwayZ - 8));
-Street(site, (0, RailwayZ - 8), (0, -86), hasCentreLine: false);
-Street(site, (0, -86), (0, -RoadWidth / 2));
+        Street(site, (0, RailwayZ - 8), (0, -86), hasCentreLine: false);
+        Street(site, (0, -86), (0, -RoadWidth / 2));
         Street(site, (0, RoadWidth / 2), (0, 92));
         Street(site, (-x + 8, 0), (x - 8, 0));
         site.Ground.Stain(Ballast, (0, -z - 20), (-40, -330), 5);
@@ -51,11 +51,11 @@ Street(site, (0, -86), (0, -RoadWidth / 2));
     }
 
     private static void Street(Site site, Spot from, Spot to, bool hasCentreLine = true)
-{
+    {
         site.Road(Finish.Gravel, Ballast, from, to, RoadWidth + 2.5f);
         site.Road(Finish.Asphalt, Palette.Asphalt, from, to, RoadWidth);
         if (hasCentreLine)
-site.Dashes(Palette.Cream, from, to, width: 0.16f, dash: 3);
+            site.Dashes(Palette.Cream, from, to, width: 0.16f, dash: 3);
     }
 
     private static void LayPipes(Site site)
