@@ -26,11 +26,14 @@ public sealed partial class Site
     public Random Random => _props.Random;
 
     /// <param name="turn">Degrees clockwise. Unturned, a prop's front faces south.</param>
-    public void Place(Prop prop, Spot at, float turn = 0)
+    public void Place(Prop prop, Spot at, float turn = 0) => Place(prop, at.On(Ground.Heights), turn);
+
+    /// <summary>Places what does not stand on the ground, such as a bridge or a boat: y is above the map's origin.</summary>
+    public void Place(Prop prop, Vector3 origin, float turn = 0)
     {
-        using (_props.At(at.On(Ground.Heights), Rotations.Yaw(turn)))
+        using (_props.At(origin, Rotations.Yaw(turn)))
             prop(_props);
-        KeepTreesFrom(at, at);
+        KeepTreesFrom((origin.X, origin.Z), (origin.X, origin.Z));
     }
 
     public void Run(LinearProp prop, Spot from, Spot to) =>

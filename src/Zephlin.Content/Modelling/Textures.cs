@@ -99,6 +99,13 @@ public static class Textures
 
     public static Texture Ripples() => Grey(128, (u, v) => 0.9f + 0.1f * Stains.Tiled(u, v, 8, 20, 3));
 
+    /// <summary>White water, running along v.</summary>
+    public static Texture Streaks() =>
+        Texture.Paint(
+            Side,
+            (u, v) => Color.Lerp(Color.Hex(0x7FB4C0), Color.White, 0.7f + 1.5f * Grain.Tiled(u, v, 22, 2, 4))
+        );
+
     public static Texture Leaves() =>
         Grey(
             Side,

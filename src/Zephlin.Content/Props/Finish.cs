@@ -18,6 +18,16 @@ public sealed class Finish(Material material, float tileMetres)
         CastsShadows = false,
     };
 
+    public static readonly Finish Cascade = new(
+        new()
+        {
+            Texture = Textures.Streaks(),
+            Glow = 0.45f,
+            DoubleSided = true,
+        },
+        14
+    );
+
     /// <summary>Stays bright in the shade: gates and lamps.</summary>
     public static readonly Finish Signal = new(
         Paint.Material with

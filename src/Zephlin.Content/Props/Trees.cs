@@ -14,19 +14,8 @@ public static class Trees
     public static readonly Material Grass = new() { DoubleSided = true };
     public static readonly Mesh GrassTuft = Tuft();
 
-    public static readonly TreeKind Oak = Broadleaf(
-        Color.Hex(0x7FAE48),
-        Bark,
-        trunkRadius: 0.4f,
-        [
-            new(0, 8.6f, 0, 3.1f),
-            new(2.5f, 6.4f, 0.6f, 2.5f),
-            new(-2.3f, 6.8f, 1.2f, 2.4f),
-            new(0.3f, 6.2f, -2.5f, 2.5f),
-            new(0, 5.8f, 2.6f, 2.1f),
-            new(-2.2f, 5.4f, -1.5f, 1.8f),
-        ]
-    );
+    public static readonly TreeKind Oak = OakIn(Color.Hex(0x7FAE48));
+    public static readonly TreeKind Maple = OakIn(Color.Hex(0xE08A3A));
 
     public static readonly TreeKind Birch = BirchIn(Color.Hex(0xA6C455));
     public static readonly TreeKind GoldenBirch = BirchIn(Color.Hex(0xDDB848));
@@ -52,6 +41,7 @@ public static class Trees
     );
 
     public static readonly TreeKind Spruce = Conifer(Color.Hex(0x4F8450), height: 15, radius: 3.3f);
+    public static readonly TreeKind Larch = Conifer(Color.Hex(0xD9B04A), height: 16, radius: 3);
 
     /// <param name="clumps">The centre and, in w, the radius of each; the top one first.</param>
     public static TreeKind Broadleaf(Color leaves, Color bark, float trunkRadius, Vector4[] clumps)
@@ -137,6 +127,21 @@ public static class Trees
             }
         }
     }
+
+    private static TreeKind OakIn(Color leaves) =>
+        Broadleaf(
+            leaves,
+            Bark,
+            trunkRadius: 0.4f,
+            [
+                new(0, 8.6f, 0, 3.1f),
+                new(2.5f, 6.4f, 0.6f, 2.5f),
+                new(-2.3f, 6.8f, 1.2f, 2.4f),
+                new(0.3f, 6.2f, -2.5f, 2.5f),
+                new(0, 5.8f, 2.6f, 2.1f),
+                new(-2.2f, 5.4f, -1.5f, 1.8f),
+            ]
+        );
 
     private static TreeKind BirchIn(Color leaves) =>
         Broadleaf(

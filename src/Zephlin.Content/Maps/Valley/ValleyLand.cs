@@ -1,0 +1,140 @@
+using System.Runtime.CompilerServices;
+using Zephlin.Content.Modelling;
+using Zephlin.Content.Props;
+
+namespace Zephlin.Content.Maps.Valley;
+
+/// <summary>
+/// The valley's shape and colours. The river falls off a shelf in the north, runs south through the gorge that it has
+/// cut there, crosses a meadow at height 0 and ends in a lake. Mountains stand all round.
+/// </summary>
+internal static class ValleyLand
+{
+    public const float WaterLevel = -1.5f;
+    public const float ShelfHeight = 42;
+    public const float FallZ = 306;
+    public const float GorgeHalfWidth = 25;
+
+    private const float RiverDepth = 4;
+    private const float LakeDepth = 9;
+    private const float TreeLineHeight = 190;
+    private const float SnowLineHeight = 400;
+
+    public static readonly Spot Island = (52, -182);
+
+    private static readonly Noise Land = new(17);
+    private static readonly Spot Lake = (20, -178);
+    private static readonly Vector2 LakeRadii = new(130, 85);
+
+    public static float RiverX(float z) => 44 + 18 * MathF.Sin((z - 55) / 46);
+
+    /// <summary>Where the shelf breaks off above the meadow.</summary>
+    public static float ScarpZ(float x) =>
+        112 + 9 * MathF.Sin((x - 62) / 31) * Scalar.SmoothStep(20, 70, MathF.Abs(x - 62));
+
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    public static float HeightAt(Spot spot)
+    {
+        var fromRiver = MathF.Abs(spot.X - RiverX(spot.Z));
+        var fromLake = LakeShare(spot);
+        var dry = Scalar.SmoothStep(1, 1.35f, fromLake);
+        var land = Shelf(spot, fromRiver) + dry * (Knolls(spot, fromRiver) + Mountains(spot));
+
+        var narrowing = spot.Z < FallZ ? 1 : 1.5f;
+        var river = RiverDepth * Scalar.SmoothStep(15, 5, fromRiver * narrowing) * Scalar.SmoothStep(450, 420, spot.Z);
+        var lake = LakeDepth * Scalar.SmoothStep(1.12f, 0.55f, fromLake);
+        var island = 12.5f * Scalar.SmoothStep(38, 6, spot.DistanceTo(Island) + 6 * Land.At(spot.X / 17, spot.Z / 17));
+        return land + island - MathF.Max(spot.Z > Lake.Z ? river : 0, lake);
+    }
+
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    public static Color ColorAt(Spot spot, float height, float slope)
+    {
+        var patches = Land.Fractal(spot.X / 34, spot.Z / 34, 3);
+        var grain = Land.At(spot.X / 4, spot.Z / 4);
+        var turf = Color.Lerp(Color.Hex(0x5F8E40), Color.Hex(0x9DAE52), 0.45f + 0.9f * patches);
+        turf = Color.Lerp(turf, Color.Hex(0x8F9458), (height - 120) / 120);
+        turf = Color.Lerp(turf, Color.Hex(0x35532F).Shaded(1 + 0.3f * grain), WoodAt(spot, height));
+
+        var stone = Rocks.Stone.Shaded(0.86f + 0.16f * patches + 0.08f * Land.At(spot.X / 60, height / 3)).WithAlpha(0);
+        var steepness =
+            slope + 0.3f * patches + 0.06f * grain + 0.7f * Scalar.InverseLerp(TreeLineHeight, SnowLineHeight, height);
+        var land = Color.Lerp(turf, stone, Scalar.SmoothStep(0.85f, 1.05f, steepness));
+
+        var snow = Scalar.SmoothStep(-15, 15, height - SnowLineHeight + 110 * patches - 170 * (slope - 0.7f));
+        land = Color.Lerp(land, Color.Hex(0xF4F7FC).WithAlpha(0), snow);
+
+        var aboveWater = height - WaterLevel - (spot.Z < FallZ - 3 ? 0 : ShelfHeight);
+        var shingle = Color.Lerp(Color.Hex(0x7C8670), Color.Hex(0xC2B89E), aboveWater * 3).WithAlpha(0);
+        return Color.Lerp(land, shingle, Scalar.SmoothStep(1.15f, 0.7f, aboveWater + 0.3f * grain));
+    }
+
+    /// <summary>How thickly the forest stands, from 0 to 1.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    public static float WoodAt(Spot spot, float height)
+    {
+        var glades = Land.Fractal(spot.X / 110 + 31, spot.Z / 110, 2);
+        var uphill = MathF.Max(
+            Scalar.SmoothStep(-35, 5, BeyondFloor(spot) + 50 * glades),
+            Scalar.SmoothStep(140, 160, spot.Z)
+        );
+        return uphill
+            * Scalar.SmoothStep(-0.38f, -0.22f, glades)
+            * Scalar.SmoothStep(TreeLineHeight + 25, TreeLineHeight - 25, height - 70 * glades);
+    }
+
+    // 1 on the lake's shore and 0 in its middle.
+    private static float LakeShare(Spot spot) =>
+        ((spot.Point - Lake.Point) / LakeRadii).Length() + 0.1f * Land.At(spot.X / 45, spot.Z / 45 + 7);
+
+    // Metres from the foot of the mountains; negative on the valley's floor.
+    private static float BeyondFloor(Spot spot) =>
+        spot.DistanceTo((10, -130), (25, 340)) - Scalar.Lerp(160, 105, (spot.Z - 40) / 200);
+
+    // A cliff near the river, which eases into a slope on the mountainsides.
+    private static float Shelf(Spot spot, float fromRiver)
+    {
+        var run = Scalar.Lerp(5, 110, (MathF.Abs(spot.X) - 170) / 130);
+        var beyondScarp = Scalar.SmoothStep(-run, run, spot.Z - ScarpZ(spot.X));
+        var besideGorge = Scalar.SmoothStep(GorgeHalfWidth - 4, GorgeHalfWidth + 5, fromRiver);
+        return ShelfHeight * beyondScarp * MathF.Max(besideGorge, Scalar.InverseLerp(FallZ - 6, FallZ, spot.Z));
+    }
+
+    // The village, the farm and the river's banks are left level, for their paving.
+    private static float Knolls(Spot spot, float fromRiver) =>
+        (5 + 7 * Land.Fractal(spot.X / 48, spot.Z / 48, 2))
+        * Scalar.SmoothStep(52, 100, fromRiver)
+        * Scalar.SmoothStep(76, 110, spot.DistanceTo((-62, -8), (-10, -8)))
+        * Scalar.SmoothStep(36, 66, spot.DistanceTo((92, -15), (100, -62)));
+
+    private static float Mountains(Spot spot)
+    {
+        var beyond = BeyondFloor(spot);
+        if (beyond <= 0)
+            return 0;
+
+        var crests = Crests(spot.X / 620 + 3.3f, spot.Z / 620 + 1.7f);
+        var flanks =
+            215 * Scalar.SmoothStep(-60, 520, beyond) * Scalar.SmoothStep(0, 70, beyond) * (0.45f + 1.1f * crests);
+        var peaks = 720 * Scalar.SmoothStep(330, 1400, beyond) * (0.2f + crests);
+
+        // Lower to the south, where the sun stands.
+        return (flanks + peaks) * Scalar.Lerp(0.6f, 1, (spot.Z + 700) / 700);
+    }
+
+    // Noise folded into sharp ridges, from 0 to 1. Each finer layer grows on the heights of the last.
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    private static float Crests(float x, float z)
+    {
+        var (sum, weight) = (0f, 0.56f);
+        for (var octave = 0; octave < 5; octave++)
+        {
+            var ridge = 1 - MathF.Abs(Land.At(x, z));
+            sum += weight * ridge * ridge;
+            weight *= 0.3f + 0.24f * ridge;
+            (x, z) = (1.7f * x + 1.2f * z + 4.1f, 1.7f * z - 1.2f * x + 9.7f);
+        }
+
+        return sum;
+    }
+}
