@@ -6,6 +6,7 @@ using Zephlin.Playtest.Bench;
 using Zephlin.Playtest.Driving;
 using Zephlin.Playtest.Gallery;
 using Zephlin.Playtest.Pictures;
+using Zephlin.Playtest.Piloting;
 using Zephlin.Playtest.Scripting;
 
 Console.OutputEncoding = new UTF8Encoding();
@@ -14,6 +15,7 @@ CultureInfo.CurrentUICulture = CultureInfo.InvariantCulture;
 RootCommand root = new("Drives the real game from outside.")
 {
     new RunCommand(),
+    new MissionsCommand(),
     new GalleryCommand(),
     new IconsCommand(),
     new BenchCommand(),

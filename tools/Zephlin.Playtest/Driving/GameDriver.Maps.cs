@@ -18,18 +18,21 @@ public partial class GameDriver
     }
 
     /// <summary>From the lobby to a running mission.</summary>
-    /// <param name="assembly">Counted from 1. Left out, it is the current one, or the first with the net that the mission needs.</param>
+    /// <param name="assembly">Counted from 1. Left out, it is the current one, or else the first that the mission admits.</param>
     public GameDriver StartMission(string missionId, int? assembly = null)
     {
         var mission =
             UntilLobby().Resolve<IMissionsCatalog>().GetMission(missionId)
             ?? throw Failure($"There is no mission {missionId}.");
         var constructor = Resolve<ConstructorContext>();
-        if (mission.RequiresGadget() && !HasNet(constructor.GetCurrentAssemblyFromId()))
-            assembly ??= constructor.Assemblies.CurrentValue.ToList().FindIndex(HasNet) + 1;
+        if (!Admits(constructor.GetCurrentAssemblyFromId()))
+            assembly ??= constructor.Assemblies.CurrentValue.ToList().FindIndex(Admits) + 1;
         return StartFlight(new MissionsBriefingScreenPayload(mission, returnRouteOverride: null), assembly);
 
-        static bool HasNet(DroneAssemblyData? drone) => drone?.HasPart(Constants.PartTypesIds.GADGET) == true;
+        bool Admits(DroneAssemblyData? drone) =>
+            drone is not null
+            && (!mission.RequiresGadget() || drone.HasPart(Constants.PartTypesIds.GADGET))
+            && (!mission.RequireAssemblyPriceLimitCheck || drone.GetStats().TotalPrice <= mission.MaxAssemblyPrice);
     }
 
     private GameDriver StartFlight(MissionsBriefingScreenPayload briefing, int? assembly)

@@ -73,6 +73,9 @@ public sealed partial class ScriptPlayer(GameDriver game, TextWriter output)
             case ["mission", var missionId, .. var assembly]:
                 game.StartMission(missionId, Assembly(assembly));
                 break;
+            case ["autopilot"]:
+                game.FlyMission();
+                break;
             case ["shot", var path]:
                 game.Shot(path);
                 break;
