@@ -9,6 +9,8 @@ public sealed unsafe partial class SdlWindow
 {
     // The place in this list is the finger's pointer id.
     private readonly List<SDL_FingerID?> _fingers = [];
+    private long _pumps;
+    private (long Pump, Vector2 Position) _lastRelease;
 
     /// <summary>Raised for every event, for the devices that share SDL's queue with the window.</summary>
     public event SdlEventHandler? EventReceived;
@@ -22,6 +24,7 @@ public sealed unsafe partial class SdlWindow
 
     public void PumpEvents(InputSystem input)
     {
+        _pumps++;
         SDL_Event next;
         while (SDL_PollEvent(&next))
         {
@@ -47,7 +50,7 @@ public sealed unsafe partial class SdlWindow
                 input.PostPointer(Mouse(PointerPhase.Move, e.motion.x, e.motion.y));
                 break;
             case SDL_EVENT_MOUSE_BUTTON_DOWN or SDL_EVENT_MOUSE_BUTTON_UP when e.button.button == SDL_BUTTON_LEFT:
-                input.PostPointer(Mouse(e.button.down ? PointerPhase.Down : PointerPhase.Up, e.button.x, e.button.y));
+                PostButton(Mouse(e.button.down ? PointerPhase.Down : PointerPhase.Up, e.button.x, e.button.y), input);
                 break;
             case SDL_EVENT_WINDOW_MOUSE_LEAVE:
                 input.PostPointer(Mouse(PointerPhase.Cancel, 0, 0));
@@ -81,6 +84,18 @@ public sealed unsafe partial class SdlWindow
 
     private PointerEvent Mouse(PointerPhase phase, float x, float y) =>
         new(PointerEvent.MouseId, phase, new Vector2(x, y) * SDL_GetWindowPixelDensity(_window));
+
+    // Under an X11 window manager that grabs the button and replays it, a quick tap arrives twice. No hand presses
+    // again within a frame of letting go.
+    private void PostButton(PointerEvent button, InputSystem input)
+    {
+        if (button.Phase == PointerPhase.Up)
+            _lastRelease = (_pumps, button.Position);
+        else if (_pumps - _lastRelease.Pump <= 1 && button.Position == _lastRelease.Position)
+            return;
+
+        input.PostPointer(button);
+    }
 
     private void PostFinger(in SDL_TouchFingerEvent finger, PointerPhase phase, InputSystem input)
     {

@@ -165,7 +165,7 @@ public sealed unsafe partial class SdlWindow : IWindow, IDisposable
         )
         {
             ((delegate* unmanaged<int, int, int>)mallopt)(MallocTrimThreshold, 1 << 30);
-            ((delegate* unmanaged<int, int, int>)mallopt)(MallocMapThreshold, 1 << 25);
+            ((delegate* unmanaged<int, int, int>)mallopt)(MallocMapThreshold, 1 << 23);
         }
     }
 }

@@ -194,6 +194,25 @@ public sealed class RendererTests : IDisposable
     }
 
     [Fact]
+    public void A_frame_rate_that_is_not_held_shrinks_the_picture_of_a_camera_that_allows_it()
+    {
+        _game.Host.Window.TargetFrameRate = 120;
+        _game.Host.Rendering.Quality = RenderQuality.Levels[0] with { AdaptiveScale = true };
+        var full = Look();
+        Snapshot AfterASecond()
+        {
+            for (var frame = 0; frame < 60; frame++)
+                _game.Frames().Draw();
+            return Look();
+        }
+
+        Assert.Equal(0, AfterASecond().PixelsUnlike(full));
+
+        _camera.AllowsDynamicResolution = true;
+        Assert.NotEqual(0, AfterASecond().PixelsUnlike(full));
+    }
+
+    [Fact]
     public void A_frame_allocates_nothing_and_a_scene_that_left_leaves_nothing()
     {
         _camera.Enabled = false;
