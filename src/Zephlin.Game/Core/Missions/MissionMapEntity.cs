@@ -23,7 +23,7 @@ public sealed class MissionMapEntity(
     private readonly ReactiveStopwatchTimer _stopwatch = new(clock, loop);
     private MissionConfig? _config;
     private MissionRun? _run;
-    private TimeSpan? _raceFinishTime;
+    private TimeSpan _raceTime;
     private float? _completionDelayRemaining;
     private bool _paused;
 
@@ -110,7 +110,7 @@ public sealed class MissionMapEntity(
     {
         _stopwatch.StopTimer();
         _run?.Dispose();
-        (_run, _raceFinishTime, _completionDelayRemaining) = (null, null, null);
+        (_run, _raceTime, _completionDelayRemaining) = (null, TimeSpan.Zero, null);
     }
 
     private void StartMission()
@@ -128,8 +128,8 @@ public sealed class MissionMapEntity(
     // does, so the race that meets the objective is kept, and no later one.
     private void LatchRaceTime(RaceProgressData progress)
     {
-        if (progress.State == RaceState.Finished && _run is { IsRacePending: true })
-            _raceFinishTime = progress.Time;
+        if (progress.State != RaceState.NotStarted && _run is { IsRacePending: true })
+            _raceTime = progress.Time;
     }
 
     private void Tick()
@@ -145,9 +145,7 @@ public sealed class MissionMapEntity(
 
     private void TickObjectives(MissionRun run)
     {
-        run.Progress.TotalTime = run.HasRace
-            ? _raceFinishTime ?? race.CurrentActiveTrackProgress.Value.Time
-            : _stopwatch.Timer.CurrentValue;
+        run.Progress.TotalTime = run.HasRace ? _raceTime : _stopwatch.Timer.CurrentValue;
 
         var isFlying = !drone.Status.FlightDisabled;
         if (isFlying)

@@ -67,6 +67,7 @@ public sealed class RaceEntity : BaseDisposable, IDemandAutoResolve, IMapLifecyc
     public Task OnMapResetAsync(CancellationToken cancellation)
     {
         _currentPathView?.Hide();
+        _indicator.Hide();
         (_currentTrack, _currentPathView, _missionFailed) = (null, null, false);
         Clear();
         return Task.CompletedTask;
@@ -209,6 +210,7 @@ public sealed class RaceEntity : BaseDisposable, IDemandAutoResolve, IMapLifecyc
             Time
         );
 
+    // The indicator is left alone: the finish has hidden it, and a mission may have pointed it at its next goal since.
     private void ResetRace()
     {
         Clear();
@@ -221,7 +223,6 @@ public sealed class RaceEntity : BaseDisposable, IDemandAutoResolve, IMapLifecyc
         _sprintResults.Clear();
         _lapsResults.Clear();
         _timer.StopTimer();
-        _indicator.Hide();
         _context.CurrentActiveTrackProgress.Value = default;
     }
 }

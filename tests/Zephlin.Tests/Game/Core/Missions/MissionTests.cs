@@ -1,3 +1,4 @@
+using Zephlin.Scripts.Core.Map.Race;
 using Zephlin.Scripts.Core.Missions;
 using Zephlin.Scripts.UI;
 
@@ -138,6 +139,34 @@ public class MissionTests
         game.PassTrack("field-first").PutDrone(new Vector3(0, 0.3f, 0)).Hold(Key.F).UntilText("Заново");
 
         Assert.InRange(game.BestTime(TestGame.FixtureMissionId).TotalSeconds, 3.5, 6);
+    }
+
+    [Fact]
+    public void A_crash_in_the_second_race_of_a_mission_does_not_show_the_time_of_the_first()
+    {
+        var race = new RaceTrackMissionObjectiveConfig { TrackId = "field-first" };
+        using var game = TestGame.InMission([race, new StayInAirMissionObjectiveConfig { DurationInSeconds = 1 }, race]);
+        game.PassTrack(race.TrackId).Wait(2).PassGates(race.TrackId, [0]).Wait(10).PassGates(race.TrackId, [1]);
+
+        game.Crash().UntilText("Полёт не удался");
+
+        Assert.InRange(game.Mission.TotalTime.TotalSeconds, 10, 11);
+    }
+
+    [Fact]
+    public void The_goal_that_follows_a_race_stays_marked_when_the_drone_leaves_the_finish()
+    {
+        using var game = TestGame.InMission([
+            new RaceTrackMissionObjectiveConfig { TrackId = "field-first" },
+            new CaptureTargetMissionObjectiveConfig(),
+        ]);
+        var last = game.Map.GetTrackById("field-first").Data.Count - 1;
+
+        game.PassGates("field-first", [.. Enumerable.Range(0, last)]).PassGates("field-first", [last], speed: 4);
+        game.PutDrone(AbovePad).Frames(3);
+
+        Assert.Equal([Status.Completed, Status.Running], Statuses(game));
+        Assert.Single(game.Host.UI.Root.ShownWidgets().OfType<CheckpointMarker>());
     }
 
     [Fact]
