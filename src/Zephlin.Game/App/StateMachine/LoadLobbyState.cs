@@ -68,7 +68,6 @@ public sealed class LoadLobbyState(
         builder.Scoped<AssemblyDeletePopUpScreenEntity>().AsInterfaces();
         builder.Scoped<AssemblyDetailsPopUpScreenEntity>().AsInterfaces();
         builder.Scoped<ConstructorScreenEntity>().AsInterfaces();
-        builder.Scoped<NotificationPopUpScreenEntity>().AsInterfaces();
         builder.AddSettingsScreens();
         builder.Scoped<GroupsLobbyScreenEntity>().AsInterfaces();
         builder.Scoped<GroupsJoinCreateScreenEntity>().AsInterfaces();

@@ -75,7 +75,6 @@ public abstract class GameModeFactoryBase<T> : IGameModeFactory, IGameModeFactor
     protected static void AddMenus(ScopeBuilder builder)
     {
         builder.Scoped<PauseHUDScreenEntity>().AsInterfaces();
-        builder.Scoped<NotificationPopUpScreenEntity>().AsInterfaces();
         builder.AddSettingsScreens();
         builder.Scoped<SuccessFailureInfoScreenEntity>().AsInterfaces();
         builder.Scoped<GameResultsScreenEntity>().AsInterfaces();
