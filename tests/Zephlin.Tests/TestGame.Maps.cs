@@ -23,20 +23,25 @@ public sealed partial class TestGame
         BaseMissionObjectiveConfig[] objectives,
         float completionDelaySeconds = 0,
         params BaseSpecialActionConfig[] specialActions
-    )
+    ) =>
+        InMission(
+            new MissionConfig
+            {
+                MissionId = FixtureMissionId,
+                MapId = AirfieldMap.Key,
+                SpawnId = SandboxMapConfig.DefaultSpawnId,
+                Objectives = objectives,
+                CompletionDelaySeconds = completionDelaySeconds,
+                SpecialActions = specialActions,
+            }
+        );
+
+    /// <summary>The given mission, as the only one of the catalog.</summary>
+    public static TestGame InMission(MissionConfig mission)
     {
-        var mission = new MissionConfig
-        {
-            MissionId = FixtureMissionId,
-            MapId = AirfieldMap.Key,
-            SpawnId = SandboxMapConfig.DefaultSpawnId,
-            Objectives = objectives,
-            CompletionDelaySeconds = completionDelaySeconds,
-            SpecialActions = specialActions,
-        };
         var assets = GameAssets.CreateTable();
         assets.Replace(BootState.MISSIONS_ASSET_KEY, () => new MissionsCatalog([mission], [], []));
-        return InMission(FixtureMissionId, options: new DriverOptions { Assets = () => assets });
+        return InMission(mission.MissionId, options: new DriverOptions { Assets = () => assets });
     }
 
     public MissionProgressData Mission => Resolve<MissionMapEntity>().Progress!;
