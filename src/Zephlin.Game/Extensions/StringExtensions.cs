@@ -6,6 +6,9 @@ namespace Zephlin.Scripts.Extensions;
 /// <summary>Figures as the pilot reads them, the same under every system locale.</summary>
 public static class StringExtensions
 {
+    /// <summary>Stands for a name that is blank or unknown.</summary>
+    public const string MissingName = "—";
+
     /// <summary>The form of a race time, for a <see cref="Readout"/> that runs without allocating. Hours are dropped.</summary>
     public const string RaceTimeFormat = @"mm\:ss\:fff";
 
@@ -21,7 +24,7 @@ public static class StringExtensions
     public static string GenerateId() => Guid.NewGuid().ToString("N");
 
     /// <summary>A name as screens show it: a dash when it is blank.</summary>
-    public static string OrDash(this string? name) => string.IsNullOrWhiteSpace(name) ? "—" : name;
+    public static string OrDash(this string? name) => string.IsNullOrWhiteSpace(name) ? MissingName : name;
 
     public static string ToRaceTimeString(this TimeSpan time) =>
         time.ToString(RaceTimeFormat, CultureInfo.InvariantCulture);

@@ -31,8 +31,7 @@ public sealed partial class DroneController
             TrySwitchToNextControlsMode();
     }
 
-    public bool IsControlsModeAvailable(ControlsMode mode) =>
-        Enum.IsDefined(mode) && (AvailableControlsModes & (ControlsModeMask)(1 << (int)mode)) != 0;
+    public bool IsControlsModeAvailable(ControlsMode mode) => AvailableControlsModes.Allows(mode);
 
     public bool TrySetControlsMode(ControlsMode mode)
     {

@@ -40,7 +40,7 @@ public static class SessionStatisticsRows
             Status.Running => "В процессе",
             Status.Completed => "Выполнена",
             Status.Failed => "Провалена",
-            _ => "—",
+            _ => StringExtensions.MissingName,
         };
 
     private static string FailureName(string source) =>

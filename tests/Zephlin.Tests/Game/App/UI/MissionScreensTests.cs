@@ -103,6 +103,19 @@ public sealed class MissionScreensTests
     }
 
     [Fact]
+    public void A_bare_frame_starts_no_flight_but_is_still_told_what_the_mission_needs()
+    {
+        using var game = InMissionList();
+        game.Click("Взлёт").Click("Сменить дрон").Click("Изменить").Click("Фрейм").Click("Empty");
+
+        game.Click("Назад").Click("Назад").Click("В полёт").Wait(1);
+        Assert.Contains("Брифинг", game.Texts);
+        Assert.Contains("Не хватает деталей", game.Texts);
+
+        Assert.Contains("ТРЕБУЕТСЯ ГАДЖЕТ", game.Click("Назад").Click("Улов").Click("В полёт").Texts);
+    }
+
+    [Fact]
     public void Without_any_assembly_the_briefing_opens_but_does_not_start()
     {
         using var game = InMissionList();

@@ -44,7 +44,7 @@ public sealed partial class MapBriefingScreenView : BaseScreenView<MissionsBrief
     {
         _currentAssembly = assembly;
         (_assemblyView.Visible, _noAssemblyHint.Visible) = (assembly is not null, assembly is null);
-        _startButton.Interactable = assembly?.IsFlyable() == true;
+        _startButton.Interactable = assembly is not null;
         if (assembly is not null)
             _assemblyView.InitializeView(assembly, isCurrent: true, canRemove: false);
         UpdateAssemblyPriceState();
@@ -105,8 +105,7 @@ public sealed partial class MapBriefingScreenView : BaseScreenView<MissionsBrief
         foreach (var objective in mission.Objectives)
             _goalsContainer.Add(new GoalLabelView().With(goal => goal.UpdateLabel(objective.Description)));
 
-        var modes = Enum.GetValues<ControlsMode>()
-            .Where(mode => mission.AvailableControlsModes.HasFlag((ControlsModeMask)(1 << (int)mode)));
+        var modes = Enum.GetValues<ControlsMode>().Where(mode => mission.AvailableControlsModes.Allows(mode));
         _controlsModesRule.SetText("Режимы", string.Join(", ", modes.Select(mode => mode.ToLabel())));
         _gadgetRule.SetText("Гаджет", mission.RequiresGadget() ? "Нужна сетка" : "Не нужен");
         _timeSourceRule.SetText(

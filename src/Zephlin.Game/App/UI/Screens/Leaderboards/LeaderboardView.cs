@@ -10,7 +10,7 @@ public sealed class LeaderboardView : BaseView
     private readonly Column _recordsRoot = new();
     private readonly Widget _outOfGroupLabel = Panels.Empty(
         Icons.Group,
-        "Вступите в группу, чтобы сравнивать результаты."
+        "Здесь соревнуются пилоты одной учебной группы. Вы пока не в группе."
     );
     private readonly Widget _noRecordsLabel = Panels.Empty(Icons.Trophy, "В группе ещё никто не прошёл эту миссию.");
 

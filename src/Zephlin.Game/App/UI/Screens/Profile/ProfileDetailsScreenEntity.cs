@@ -1,6 +1,7 @@
 using Zephlin.Scripts.Core;
 using Zephlin.Scripts.Core.Constructor;
 using Zephlin.Scripts.Core.Missions;
+using Zephlin.Scripts.Extensions;
 using Zephlin.Scripts.UserProfile;
 using static System.FormattableString;
 using static Zephlin.Scripts.UI.ProfileDetailsScreenView;
@@ -16,8 +17,6 @@ public sealed class ProfileDetailsScreenEntity(
     ConstructorContext constructorCtx
 ) : BaseUIEntity<ProfileDetailsScreenView>(root, navigator)
 {
-    private const string NoValue = "—";
-
     private ProfileStatisticsStorageData Data => statistics.Statistics;
 
     public static string FormatDuration(double seconds)
@@ -71,7 +70,7 @@ public sealed class ProfileDetailsScreenEntity(
     private string GetPreferredControlsMode()
     {
         if (!Data.ControlModeUsageSeconds.Values.Any(seconds => seconds > 0))
-            return NoValue;
+            return StringExtensions.MissingName;
 
         return Data.ControlModeUsageSeconds.MaxBy(usage => usage.Value).Key switch
         {
@@ -79,7 +78,7 @@ public sealed class ProfileDetailsScreenEntity(
             ControlsMode.FlyByWire => "Fly By Wire",
             ControlsMode.Arcade => "Arcade",
             ControlsMode.Horizon => "Horizon",
-            _ => NoValue,
+            _ => StringExtensions.MissingName,
         };
     }
 
@@ -89,7 +88,7 @@ public sealed class ProfileDetailsScreenEntity(
             .Assemblies.CurrentValue.Where(assembly => SecondsOf(assembly) > 0)
             .MaxBy(SecondsOf);
         return string.IsNullOrWhiteSpace(favorite?.DisplayName)
-            ? favorite?.AssemblyId ?? NoValue
+            ? (favorite?.AssemblyId).OrDash()
             : favorite.DisplayName;
 
         double SecondsOf(DroneAssemblyData assembly) =>
