@@ -20,5 +20,7 @@ public sealed class CaptureDeliveryScreenEntity(
         messages
             .Listen<OnNetGadgetEnabledEvent>(_ => capture.ShowMessageCommand.Execute("ГАДЖЕТ ГОТОВ К РАБОТЕ!"))
             .AddTo(this);
+        // A success pauses the map, and with it the timer of the run's last message.
+        messages.Listen<OnMapResetRequestedEvent>(_ => View.HideMessage()).AddTo(this);
     }
 }

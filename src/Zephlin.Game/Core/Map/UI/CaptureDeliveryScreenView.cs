@@ -33,11 +33,11 @@ public sealed partial class CaptureDeliveryScreenView : BaseScreenView
         capture.ShowMessageCommand.Subscribe(ShowMessage).AddTo(this);
     }
 
+    public void HideMessage() => (_messageText.Text, _messageText.Visible) = ("", false);
+
     private void ShowMessage(string message)
     {
         (_messageText.Text, _messageText.Visible) = (message, true);
-        _hideTimer.Disposable = Host
-            .Loop.Timer(MessageSeconds)
-            .Subscribe(_ => (_messageText.Text, _messageText.Visible) = ("", false));
+        _hideTimer.Disposable = Host.Loop.Timer(MessageSeconds).Subscribe(_ => HideMessage());
     }
 }

@@ -34,7 +34,10 @@ public class MissionRulesTests
         Assert.Equal((Drifts: false, IsNoisy: false, Lags: false), Feel(game));
     }
 
-    private static TestGame InEndlessMission(ControlsModeMask modes = default, MapConditionsConfig conditions = default) =>
+    private static TestGame InEndlessMission(
+        ControlsModeMask modes = default,
+        MapConditionsConfig conditions = default
+    ) =>
         TestGame.InMission(
             new MissionConfig
             {

@@ -145,7 +145,11 @@ public class MissionTests
     public void A_crash_in_the_second_race_of_a_mission_does_not_show_the_time_of_the_first()
     {
         var race = new RaceTrackMissionObjectiveConfig { TrackId = "field-first" };
-        using var game = TestGame.InMission([race, new StayInAirMissionObjectiveConfig { DurationInSeconds = 1 }, race]);
+        using var game = TestGame.InMission([
+            race,
+            new StayInAirMissionObjectiveConfig { DurationInSeconds = 1 },
+            race,
+        ]);
         game.PassTrack(race.TrackId).Wait(2).PassGates(race.TrackId, [0]).Wait(10).PassGates(race.TrackId, [1]);
 
         game.Crash().UntilText("Полёт не удался");
@@ -167,6 +171,17 @@ public class MissionTests
 
         Assert.Equal([Status.Completed, Status.Running], Statuses(game));
         Assert.Single(game.Host.UI.Root.ShownWidgets().OfType<CheckpointMarker>());
+    }
+
+    [Fact]
+    public void The_last_message_of_a_run_is_gone_from_the_next()
+    {
+        using var game = TestGame.InMission([new CaptureTargetMissionObjectiveConfig()]);
+        game.Catch(0).UntilText("СХВАЧЕНО!").UntilText("Заново");
+
+        game.Click("Заново").Until(() => game.Mission.MissionStatus == Status.Running);
+
+        Assert.False(game.Shows("СХВАЧЕНО!"));
     }
 
     [Fact]
