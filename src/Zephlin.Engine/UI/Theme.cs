@@ -20,7 +20,7 @@ public static class Theme
     public static readonly Color Selection = Accent.WithAlpha(0.4f);
     public static readonly Color HudLine = Text.WithAlpha(0.55f);
     public static readonly Color HudShade = Color.Black.WithAlpha(0.22f);
-    public static readonly Color HudOutline = Color.Black.WithAlpha(0.7f);
+    public static readonly Color HudOutline = Color.Black.WithAlpha(0.8f);
 
     public static readonly TextStyle Display = new(Typeface.Strong, 72);
     public static readonly TextStyle Title = new(Typeface.Strong, 44);
@@ -31,7 +31,7 @@ public static class Theme
     public static readonly TextStyle SmallStrong = new(Typeface.Strong, 20);
     public static readonly TextStyle Number = new(Typeface.Mono, 24);
     public static readonly TextStyle LargeNumber = new(Typeface.Mono, 56);
-    public static readonly TextStyle HudText = new(Typeface.Regular, 22) { Outline = HudOutline };
+    public static readonly TextStyle HudText = new(Typeface.Strong, 22) { Outline = HudOutline };
     public static readonly TextStyle HudHeading = new(Typeface.Strong, 36) { Outline = HudOutline };
     public static readonly TextStyle HudNumber = new(Typeface.Mono, 40) { Outline = HudOutline };
 

@@ -6,7 +6,7 @@ namespace Zephlin.Engine.UI;
 public sealed class Painter
 {
     private const float IconStroke = 1.8f;
-    private const float OutlinePerSize = 0.12f;
+    private const float OutlinePerSize = 0.15f;
 
     private static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
 
