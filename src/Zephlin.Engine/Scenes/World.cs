@@ -30,6 +30,9 @@ public sealed class World
     /// <summary>Brings a built scene to life. Destroying its root unloads it.</summary>
     public SceneObject AddScene(SceneObject scene) => _scenes.AddChild(scene);
 
+    /// <summary>The root of the first loaded scene with this name.</summary>
+    public SceneObject? FindScene(string name) => _scenes.Children.FirstOrDefault(scene => scene.Name == name);
+
     internal void UnloadScenes() => _scenes.DestroyChildren();
 
     internal void DestroyAll()

@@ -24,18 +24,15 @@ public sealed class KeyedSceneLoader(AssetSystem assets) : ISceneLoader
         cancellationToken.ThrowIfCancellationRequested();
         try
         {
-            await (_sceneHandles[sceneName] = assets.LoadSceneAsync(sceneName, mode, progress, cancellationToken));
+            await SceneOperation.LoadAsync(
+                sceneName,
+                () => _sceneHandles[sceneName] = assets.LoadSceneAsync(sceneName, mode, progress, cancellationToken)
+            );
         }
-        catch (OperationCanceledException)
+        catch
         {
             _sceneHandles.Remove(sceneName);
-            Log.Warning($"Scene: {sceneName} loading cancelled.");
             throw;
-        }
-        catch (Exception error)
-        {
-            _sceneHandles.Remove(sceneName);
-            throw new Exception($"Failed to load scene: {sceneName}. Error: {error.Message}", error);
         }
     }
 
@@ -48,19 +45,7 @@ public sealed class KeyedSceneLoader(AssetSystem assets) : ISceneLoader
         }
 
         cancellationToken.ThrowIfCancellationRequested();
-        try
-        {
-            (await handle.WaitAsync(cancellationToken)).Destroy();
-            _sceneHandles.Remove(sceneName);
-        }
-        catch (OperationCanceledException)
-        {
-            Log.Warning($"Scene unloading cancelled: {sceneName}");
-            throw;
-        }
-        catch (Exception error)
-        {
-            throw new Exception($"Failed to unload scene: {sceneName}. Error: {error.Message}", error);
-        }
+        await SceneOperation.UnloadAsync(sceneName, async () => (await handle.WaitAsync(cancellationToken)).Destroy());
+        _sceneHandles.Remove(sceneName);
     }
 }
