@@ -20,6 +20,7 @@ public sealed class TextField : Control
     private float _scroll;
     private double _caretMovedAt;
     private double _pressedAt = double.NegativeInfinity;
+    private bool _isDoubleClick;
 
     public TextField(string placeholder = "", TextStyle? style = null)
     {
@@ -134,7 +135,8 @@ public sealed class TextField : Control
     protected internal override bool OnPointerDown(PointerEvent pointer)
     {
         var now = Host.Clock.UnscaledTime;
-        if (now - _pressedAt < Theme.DoubleClickSeconds)
+        _isDoubleClick = now - _pressedAt < Theme.DoubleClickSeconds;
+        if (_isDoubleClick)
             SelectAll();
         else
             MoveCaret(IndexAt(pointer.Position.X), extend: false);
@@ -142,8 +144,12 @@ public sealed class TextField : Control
         return true;
     }
 
-    protected internal override void OnPointerMove(PointerEvent pointer) =>
-        MoveCaret(IndexAt(pointer.Position.X), extend: true);
+    protected internal override void OnPointerMove(PointerEvent pointer)
+    {
+        // No hand holds still through a double click, and that must not shrink its selection.
+        if (!_isDoubleClick)
+            MoveCaret(IndexAt(pointer.Position.X), extend: true);
+    }
 
     protected override Vector2 MeasureContent(Vector2 available) => new(_placeholder.Width, _style.LineHeight);
 

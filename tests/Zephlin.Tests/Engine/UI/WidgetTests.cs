@@ -88,6 +88,18 @@ public sealed class WidgetTests : IDisposable
     }
 
     [Fact]
+    public void A_double_click_selects_the_whole_text_even_with_an_unsteady_hand()
+    {
+        var field = Show(new TextField { Text = "длинное старое имя" });
+        var point = field.Bounds.Center with { X = 80 };
+
+        _game.Pointer(PointerPhase.Down, point).Pointer(PointerPhase.Up, point).Pointer(PointerPhase.Down, point);
+        _game.Pointer(PointerPhase.Move, point + Vector2.One).Pointer(PointerPhase.Up, point).Type("новое");
+
+        Assert.Equal("новое", field.Text);
+    }
+
+    [Fact]
     public void An_edit_ends_before_the_clicked_button_acts_and_Escape_undoes_it()
     {
         List<string> events = [];
