@@ -15,6 +15,9 @@ public static class MainLoop
         using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, StopInOrder);
         var limiter = new FrameLimiter();
 
+        // Entered once, because changing the ambient log on every frame would allocate.
+        using var entered = host.Enter();
+
         while (!host.IsQuitRequested && !window.IsCloseRequested && !stop.IsCancellationRequested)
         {
             host.RunFrame();

@@ -75,6 +75,7 @@ public sealed class GameHost : IDisposable
         Physics.Interpolate(Clock.StepFraction);
 
         Loop.EntryPoints.Late.Run();
+        World.StartComponents();
         World.Ticks.Late.Run();
         UI.Update();
 

@@ -11,7 +11,8 @@ public sealed class AudioSource(AudioClip? loop = null) : Component
     public float Pitch
     {
         get => _loop?.Pitch ?? 1;
-        set => _loop?.Pitch = value;
+        // A negative pitch or one that is not a number would take the sound thread outside the clip.
+        set => _loop?.Pitch = float.IsFinite(value) ? MathF.Max(0, value) : Pitch;
     }
 
     public void Play() => _loop?.IsOn = true;

@@ -57,17 +57,6 @@ public sealed class FrameLoop(GameClock clock)
             });
     }
 
-    /// <summary>Plays a tween to its end; await several to make a sequence.</summary>
-    public async Task AnimateAsync(Tween tween, Action<float> apply, CancellationToken cancellation)
-    {
-        apply(tween.ValueAt(0));
-        for (var elapsed = 0f; !tween.IsOverAt(elapsed); apply(tween.ValueAt(elapsed)))
-        {
-            await NextFrame(cancellation);
-            elapsed += tween.Unscaled ? clock.UnscaledDeltaTime : clock.DeltaTime;
-        }
-    }
-
     internal void ResumeDueTasks()
     {
         Context.RunPosted();

@@ -25,10 +25,8 @@ public readonly record struct Tween(float Seconds, Ease Ease = Ease.Linear, Twee
     private float Eased(float t) =>
         Ease switch
         {
-            Ease.In => t * t * t,
             Ease.Out => 1 - MathF.Pow(1 - t, 3),
             Ease.InOut => (1 - MathF.Cos(t * MathF.PI)) / 2,
-            Ease.Overshoot => 1 + 2.7f * MathF.Pow(t - 1, 3) + 1.7f * MathF.Pow(t - 1, 2),
             _ => t,
         };
 }

@@ -69,11 +69,12 @@ public sealed class Scope : IDisposable
         if (IsDisposed)
             return;
 
+        // First, so that an ancestor disposed by what follows does not wait for this scope to leave its list.
+        Parent?._children.Remove(this);
         _lifetime.End();
         while (_children.Count > 0)
             _children[^1].Dispose();
 
-        Parent?._children.Remove(this);
         _entryPoints.ForEach(_loop.EntryPoints.Remove);
         _services.Dispose();
     }

@@ -25,6 +25,18 @@ public sealed class FrameLoopTests
         }
     }
 
+    [Fact]
+    public void A_component_added_after_the_last_step_of_a_frame_starts_before_its_late_tick()
+    {
+        using var game = TestGame.Empty(new DriverOptions { Fps = 1000 });
+        var (host, order) = (game.Host, new List<string>());
+        host.Loop.EveryFrame().Take(1).Subscribe(_ => host.World.Persistent.Add(new Probe(order.Add)));
+
+        game.Frames();
+
+        Assert.Equal(["start", "late"], order);
+    }
+
     [Theory]
     [InlineData(30, 500)]
     [InlineData(144, 500)]
