@@ -85,9 +85,15 @@ public sealed class UINavigator(UIRoot uiRoot) : IDisposable
         var restoreOnClose = mode == UIScreenOpenMode.PushSingle ? HideAll() : [];
 
         prepare?.Invoke(screen);
-        _openedScreens.Add(new UIScreenStackEntry(screen, restoreOnClose));
+        var entry = new UIScreenStackEntry(screen, restoreOnClose);
+        _openedScreens.Add(entry);
         screen.BringToFront();
         screen.SetActive(true);
+
+        // Being shown may have started a flow that failed and closed the screen already.
+        if (!_openedScreens.Contains(entry))
+            return;
+
         screen.NotifyOpened();
         RefreshBlur();
         Log.Info($"[{nameof(UINavigator)}] Screen {typeof(TScreen).Name} opened! Mode:{mode}!");

@@ -77,7 +77,7 @@ public sealed class GraphicsSettingsService(
     private void ApplyAll(GraphicsSettingsStorageData settings)
     {
         _currentSettings = settings;
-        if (float.IsNaN(settings.RenderScale))
+        if (!float.IsFinite(settings.RenderScale))
             settings.RenderScale = new GraphicsSettingsStorageData().RenderScale;
 
         var preset =

@@ -57,6 +57,7 @@ public sealed class ControllerSetupTests : IDisposable
         _game.Click("Калибровка");
 
         Assert.True(_game.Shows(ControllerTab));
+        Assert.DoesNotContain("AxesCalibrationScreenView opened", _game.Log.Lines.Last());
         Assert.Null(Store.ActiveControllerDeviceKey);
         _game.Plug(ControllerKind.Radio).Click("Калибровка").Calibrate(Sticks);
     }

@@ -12,33 +12,36 @@ public sealed partial class SettingsScreenEntity
             CalibrationCommand: this.Command(OpenCalibration),
             BindButtonCommand: WhenCalibrated(OpenBinding<ButtonBindingScreenView>),
             BindAxisCommand: WhenCalibrated(OpenBinding<AxisBindingScreenView>),
-            InvertAxisCommand: WhenCalibrated(action => LogFailure(InvertAxisAsync(action), $"invert axis '{action}'"))
+            InvertAxisCommand: WhenCalibrated(action =>
+                LogFailure(InvertAxisAsync(action), $"Failed to invert axis '{action}'")
+            )
         );
 
     private SettingsKeyboardTab.Context CreateKeyboardContext() =>
         new(
             BindRequested: this.Command<InputActionBindingId>(RebindKey),
-            ResetBindingsRequested: this.Command(() => LogFailure(ResetKeysAsync(), "reset keyboard bindings"))
+            ResetBindingsRequested: this.Command(() =>
+                LogFailure(ResetKeysAsync(), "Failed to reset keyboard bindings")
+            )
         );
 
     private SettingsSensorTab.Context CreateSensorContext() =>
         new(
             LeftStickCurveChanged: this.Command<string>(id =>
-                LogFailure(inputSettings.SetLeftTouchCurveAsync(id), $"save left stick curve '{id}'")
+                LogFailure(inputSettings.SetLeftTouchCurveAsync(id), $"Failed to save left stick curve '{id}'")
             ),
             RightStickCurveChanged: this.Command<string>(id =>
-                LogFailure(inputSettings.SetRightTouchCurveAsync(id), $"save right stick curve '{id}'")
+                LogFailure(inputSettings.SetRightTouchCurveAsync(id), $"Failed to save right stick curve '{id}'")
             ),
             FloatingSticksChanged: this.Command<bool>(isOn =>
-                LogFailure(inputSettings.SetFloatingSticksAsync(isOn), "save floating sticks setting")
+                LogFailure(inputSettings.SetFloatingSticksAsync(isOn), "Failed to save floating sticks setting")
             ),
             ThrottleHoldChanged: this.Command<bool>(isOn =>
-                LogFailure(inputSettings.SetThrottleHoldAsync(isOn), "save throttle hold")
+                LogFailure(inputSettings.SetThrottleHoldAsync(isOn), "Failed to save throttle hold")
             )
         );
 
-    private static void LogFailure(Task task, string what) =>
-        task.Forget(error => Log.Error($"Failed to {what}: {error}"));
+    private static void LogFailure(Task task, string message) => task.Forget(error => Log.Error($"{message}: {error}"));
 
     private ReactiveCommand<string> WhenCalibrated(Action<string> handle) =>
         this.Command<string>(action =>

@@ -14,7 +14,7 @@ public sealed class AxisBindingScreenEntity(
     private const float REQUIRED_ACTIVE_SECONDS = 2;
 
     protected override void OnBindingRequested(string action) =>
-        StartBinding(token => BindAxisAsync(action, token), "axis");
+        StartBinding(token => BindAxisAsync(action, token), "Failed to bind axis");
 
     private async Task BindAxisAsync(string action, CancellationToken token)
     {

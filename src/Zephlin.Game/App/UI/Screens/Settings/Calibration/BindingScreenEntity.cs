@@ -14,8 +14,8 @@ public abstract class BindingScreenEntity<TView>(SettingsContext settingsContext
     protected abstract void OnBindingRequested(string action);
 
     /// <param name="bind">Waits for the pilot and stores the binding.</param>
-    /// <param name="what">Names the kind of control in the log. A failure leaves the screen open.</param>
-    protected void StartBinding(Func<CancellationToken, Task> bind, string what) =>
+    /// <param name="failureMessage">Goes to the log. A failure leaves the screen open.</param>
+    protected void StartBinding(Func<CancellationToken, Task> bind, string failureMessage) =>
         _binding.Start(
             async token =>
             {
@@ -24,7 +24,7 @@ public abstract class BindingScreenEntity<TView>(SettingsContext settingsContext
                 settingsContext.RefreshRequested.Execute();
                 Close();
             },
-            error => Log.Error($"Failed to bind {what}: {error}")
+            error => Log.Error($"{failureMessage}: {error}")
         );
 
     protected override void OnViewCreated()

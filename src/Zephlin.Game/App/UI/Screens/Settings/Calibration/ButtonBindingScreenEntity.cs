@@ -16,7 +16,7 @@ public sealed class ButtonBindingScreenEntity(
     protected override void OnBindingRequested(string action)
     {
         if (!IsBinding)
-            StartBinding(token => BindButtonAsync(action, token), "controller button");
+            StartBinding(token => BindButtonAsync(action, token), "Failed to bind controller button");
     }
 
     private async Task BindButtonAsync(string action, CancellationToken token)
