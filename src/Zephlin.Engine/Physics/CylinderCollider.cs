@@ -1,6 +1,6 @@
 namespace Zephlin.Engine.Physics;
 
-/// <summary>A cylinder along its object's y axis.</summary>
+/// <summary>A cylinder along its own y axis.</summary>
 public sealed class CylinderCollider(float radius, float height)
     : PrimitiveCollider(ConvexKind.Cylinder, new Vector3(radius, height / 2, radius))
 {

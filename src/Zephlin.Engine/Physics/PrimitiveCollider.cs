@@ -8,7 +8,11 @@ public abstract class PrimitiveCollider : Collider
 
     private protected PrimitiveCollider(ConvexKind kind, Vector3 halfSize) => (_kind, _halfSize) = (kind, halfSize);
 
-    internal Convex LocalShape => new(_kind, Matrix4x4.CreateScale(_halfSize) with { Translation = Center });
+    /// <summary>Turns the shape about its centre.</summary>
+    public Quaternion Rotation { get; init; } = Quaternion.Identity;
+
+    internal Convex LocalShape =>
+        new(_kind, Matrix4x4.Transform(Matrix4x4.CreateScale(_halfSize), Rotation) with { Translation = Center });
 
     internal Convex WorldShape { get; private set; }
 

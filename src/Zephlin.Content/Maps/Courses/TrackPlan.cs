@@ -7,8 +7,6 @@ namespace Zephlin.Content.Maps.Courses;
 /// <summary>A race track with its gates set on the ground, turned along the line and modelled.</summary>
 public sealed class TrackPlan
 {
-    private const float TriggerDepthMetres = 0.8f;
-
     // The pilot flies along the line, often inside it: thin and faint, it guides without hiding the gate.
     private const float LineRadiusMetres = 0.09f;
     private const float LineAlpha = 0.65f;
@@ -25,7 +23,13 @@ public sealed class TrackPlan
         (Id, Type, Laps) = (id, type, laps);
         Checkpoints =
         [
-            .. gates.Select((gate, index) => new CheckpointPlan(PositionOf(index), RotationOf(index), gate.Opening)),
+            .. gates.Select(
+                (gate, index) =>
+                    new CheckpointPlan(PositionOf(index), RotationOf(index), gate.Opening)
+                    {
+                        IsRound = gate.Shape != GateShape.Frame,
+                    }
+            ),
         ];
         _line = new Material
         {
@@ -76,11 +80,11 @@ public sealed class TrackPlan
     internal void AddTo(SceneObject root, SpawnPointBehaviour spawn)
     {
         var track = root.AddChild(Id);
-        foreach (var (position, rotation, opening) in Checkpoints)
+        foreach (var plan in Checkpoints)
         {
-            var checkpoint = track.AddChild("Checkpoint", position);
-            (checkpoint.LocalRotation, checkpoint.Tag) = (rotation, CheckpointBehaviour.Tag);
-            checkpoint.Add(new BoxCollider(new Vector3(opening, TriggerDepthMetres)) { IsTrigger = true });
+            var checkpoint = track.AddChild("Checkpoint", plan.Position);
+            (checkpoint.LocalRotation, checkpoint.Tag) = (plan.Rotation, CheckpointBehaviour.Tag);
+            checkpoint.Add(plan.CreateTrigger());
             checkpoint.Add<CheckpointBehaviour>();
         }
 

@@ -39,7 +39,9 @@ public sealed class EveryBuildTests
         // Of the builds with one motor and one controller, the lightest is the least damped.
         var builds = RatedBuilds(game, frameId)
             .OrderBy(Mass)
-            .DistinctBy(build => (build.GetParts(PartTypesIds.FLIGHT)[0].Id, build.GetParts(PartTypesIds.CONTROLLER)[0].Id));
+            .DistinctBy(build =>
+                (build.GetParts(PartTypesIds.FLIGHT)[0].Id, build.GetParts(PartTypesIds.CONTROLLER)[0].Id)
+            );
         foreach (var build in builds)
         {
             var drone = Spawn(game, build);
@@ -66,7 +68,8 @@ public sealed class EveryBuildTests
         var rebound = swingBack.Zip(swingBack.Skip(1), (before, after) => MathF.Max(0, after - before)).Sum();
         return swingBack[^1] < swingBack[0] && rebound < 1;
 
-        static float TiltDegrees(SceneObject drone) => MathF.Asin(drone.Up.Horizontal().Length()) * Scalar.RadiansToDegrees;
+        static float TiltDegrees(SceneObject drone) =>
+            MathF.Asin(drone.Up.Horizontal().Length()) * Scalar.RadiansToDegrees;
     }
 
     /// <summary>Sets a build down on the map, and switches off the drone that was there.</summary>
@@ -85,7 +88,10 @@ public sealed class EveryBuildTests
         var model = game.Await(game.Resolve<IAssetsLoader>().Load<Template<SceneObject>>(frame.PrefabId))!.Create();
         var mounts = model.Get<DroneFramePartView>()!.GetSlotConstraints();
 
-        IEnumerable<BaseDronePartConfig[]> choices = [[frame]];
+        IEnumerable<BaseDronePartConfig[]> choices =
+        [
+            [frame],
+        ];
         foreach (var type in PartTypesIds.All.Except([PartTypesIds.FRAME]))
         {
             var slots = mounts.FindAll(slot => slot.IsAvailableFor(type));
@@ -93,7 +99,14 @@ public sealed class EveryBuildTests
                 .GetAllByType<BaseDronePartConfig>(type)
                 .Where(part => new DronePartFitValidator().CanFitAllSlots(slots, part))
                 .Select(part => Enumerable.Repeat(part, slots.Count))
-                .Concat(slots.Exists(slot => slot.IsRequired) ? [] : [[]]);
+                .Concat(
+                    slots.Exists(slot => slot.IsRequired)
+                        ? []
+                        :
+                        [
+                            [],
+                        ]
+                );
             choices = choices.SelectMany(chosen => options.Select(parts => chosen.Concat(parts).ToArray()));
         }
 

@@ -1,3 +1,5 @@
+using Zephlin.Scripts.Core.Constructor.Views;
+
 namespace Zephlin.Scripts.Core.Drone;
 
 /// <summary>Hands the drone's trigger contacts to the handlers that wait for the other collider's tag.</summary>
@@ -58,13 +60,22 @@ public sealed class DroneTriggerDispatcher : Component, ITriggerListener
 
     void ITriggerListener.OnTriggerEnter(Collider own, Collider other)
     {
+        if (IsGadget(own))
+            return;
+
         foreach (var handler in _enterHandlers[other.Tag])
             handler.OnTriggerEntered(other, own);
     }
 
     void ITriggerListener.OnTriggerExit(Collider own, Collider other)
     {
+        if (IsGadget(own))
+            return;
+
         foreach (var handler in _exitHandlers[other.Tag])
             handler.OnTriggerExited(other);
     }
+
+    // A net reaches far beyond the drone: it would pass a gate that the drone has missed.
+    private static bool IsGadget(Collider own) => own.Object.GetInParents<DroneGadgetView>() is not null;
 }

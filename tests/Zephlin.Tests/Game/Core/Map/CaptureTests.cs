@@ -46,6 +46,19 @@ public class CaptureTests
     }
 
     [Fact]
+    public void The_drone_must_itself_be_in_the_delivery_area()
+    {
+        using var game = TestGame.InMap(assembly: Lifter);
+        var area = game.Map.DeliveryContext.DeliveryArea!.Object;
+        var edge = area.Position + Vector3.UnitX * area.Get<CylinderCollider>()!.Radius;
+
+        game.Catch(1).PutDrone(edge + Vector3.UnitX).Frames(2).Press(Key.Space);
+        Assert.True(game.Shows("NetGadget: 1 / 2"));
+
+        game.PutDrone(edge).Frames(2).Press(Key.Space).UntilText("ДОСТАВЛЕНО! КОЛ-ВО:1");
+    }
+
+    [Fact]
     public void A_delivery_made_before_its_turn_meets_its_objective()
     {
         using var game = TestGame.InMission([

@@ -1,7 +1,10 @@
+using Zephlin.Content.Maps;
+using Zephlin.Content.Maps.Airfield;
 using Zephlin.Scripts.App.Services;
 using Zephlin.Scripts.Core.Map.Race;
 using Zephlin.Scripts.Core.Map.Race.Data;
 using Zephlin.Scripts.Core.Missions;
+using Zephlin.Scripts.Framework.Messages;
 
 namespace Zephlin.Tests.Game.Core.Map;
 
@@ -37,6 +40,33 @@ public class RaceTests
         game.Press(Key.Escape).Wait(10).Press(Key.Escape).Wait(1).PassGates(Sprint, [1, 2]);
         Assert.Equal(3, Progress(game).CurrentValue);
         Assert.InRange((Progress(game).Time - before).TotalSeconds, 1.2, 1.8);
+    }
+
+    [Fact]
+    public void A_gate_counts_the_drone_itself_and_not_the_reach_of_its_net()
+    {
+        using var game = TestGame.InMap(assembly: 3);
+        var gate = game.Map.GetTrackById(Sprint).Object.Children[0];
+        var opening = gate.Get<BoxCollider>()!.Size;
+        game.PutDrone(gate.Position + Vector3.UnitY * 20).Wait(0.1);
+        Assert.Contains("NetGadget - Enabled!", game.Log.Lines);
+
+        Assert.False(Counts(game, gate, new Vector2(opening.X / 2 + 1.2f, 0)));
+        Assert.True(Counts(game, gate, new Vector2(opening.X / 2 - 0.5f, 0)));
+    }
+
+    [Fact]
+    public void A_round_gate_has_no_corners_outside_its_hoop()
+    {
+        using var game = TestGame.InMap();
+        var (track, index, plan) = MapCatalog
+            .Get(AirfieldMap.Key)
+            .Layout.Tracks.SelectMany(track => track.Checkpoints.Select((plan, index) => (track.Id, index, plan)))
+            .First(gate => gate.plan.IsRound);
+        var gate = game.PassGates(track, [0]).Map.GetTrackById(track).Object.Children[index];
+
+        Assert.False(Counts(game, gate, 0.98f * plan.Opening / 2));
+        Assert.True(Counts(game, gate, 0.6f * plan.Opening / 2));
     }
 
     [Fact]
@@ -117,4 +147,14 @@ public class RaceTests
 
     private static RaceProgressData Progress(TestGame game) =>
         game.Resolve<RaceContext>().CurrentActiveTrackProgress.Value;
+
+    /// <summary>Throws the drone past a gate, this far to the right of its centre and above it.</summary>
+    private static bool Counts(TestGame game, SceneObject gate, Vector2 offset)
+    {
+        var isEntered = false;
+        game.Resolve<IMessageProvider>().Subscribe<OnRaceCheckpointEnter>(_ => isEntered = true);
+        game.PutDrone(gate.ToWorld(new Vector3(offset, -3)), gate.Forward * 15).Wait(0.5);
+        Assert.False(game.Drone.Status.FlightDisabled);
+        return isEntered;
+    }
 }
