@@ -34,7 +34,7 @@ public static class GameAssets
     {
         table.Add(
             BootState.CATALOG_ASSET_KEY,
-            () => EmbeddedFiles.ReadCatalog<DronePartsCatalog>("PartsCatalog.json", new PartConfigConverter())
+            PartCatalogs.ReadParts
         );
         table.Add(BootState.GROUP_APPEARANCE_CATALOG_ASSET_KEY, GroupLooks.ReadCatalog);
         table.Add(BootState.MISSIONS_ASSET_KEY, MissionCatalogs.ReadMissions);

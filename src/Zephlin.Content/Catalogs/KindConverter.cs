@@ -3,11 +3,9 @@ using Newtonsoft.Json.Linq;
 
 namespace Zephlin.Content.Catalogs;
 
-/// <summary>Reads a catalog entry as the subclass that its "Kind" member names.</summary>
-internal sealed class KindConverter<TBase>(Dictionary<string, Type> kinds) : JsonConverter
+/// <summary>Reads a catalog entry as the subclass that one of its members names.</summary>
+internal sealed class KindConverter<TBase>(Dictionary<string, Type> kinds, string kindMember = "Kind") : JsonConverter
 {
-    private const string KindMember = "Kind";
-
     public override bool CanWrite => false;
 
     public override bool CanConvert(Type objectType) => objectType == typeof(TBase);
@@ -20,8 +18,8 @@ internal sealed class KindConverter<TBase>(Dictionary<string, Type> kinds) : Jso
     )
     {
         var entry = JObject.Load(reader);
-        var kind = entry.Value<string>(KindMember) ?? "";
-        entry.Remove(KindMember);
+        var kind = entry.Value<string>(kindMember) ?? "";
+        entry.Remove(kindMember);
         return kinds.TryGetValue(kind, out var type)
             ? entry.ToObject(type, serializer)
             : throw new JsonSerializationException($"'{kind}' is no kind of {typeof(TBase).Name}.");

@@ -13,7 +13,7 @@ public static class DroneMain
     // Well above the fastest drone's roll rate, and low enough for a wreck's tumble to be followed.
     private const float MaxSpinRadiansPerSecond = 20;
 
-    // Nearer than the propellers, which a pilot likes to see in the corners of the picture.
+    // The lens is this far inside the frame's solid, so a wall that the drone touches is never cut away.
     private const float CameraNearMetres = 0.02f;
 
     // A tenth of a second at 250 steps a second.

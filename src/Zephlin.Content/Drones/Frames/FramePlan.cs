@@ -32,7 +32,7 @@ internal sealed record FramePlan
     /// <summary>The height that a net hangs from: at least 14 above the solid's bottom, to keep it off the ground.</summary>
     public float Belly { get; init; }
 
-    /// <summary>Far enough forward for the propellers to show only at the picture's edges.</summary>
+    /// <summary>Far enough forward to keep the propellers out of the picture.</summary>
     public required Vector3 Camera { get; init; }
 
     public required Color Accent { get; init; }
