@@ -32,10 +32,7 @@ public static class GameAssets
 
     private static void AddCatalogs(AssetTable table)
     {
-        table.Add(
-            BootState.CATALOG_ASSET_KEY,
-            PartCatalogs.ReadParts
-        );
+        table.Add(BootState.CATALOG_ASSET_KEY, PartCatalogs.ReadParts);
         table.Add(BootState.GROUP_APPEARANCE_CATALOG_ASSET_KEY, GroupLooks.ReadCatalog);
         table.Add(BootState.MISSIONS_ASSET_KEY, MissionCatalogs.ReadMissions);
         table.Add(BootState.MAP_CONDITIONS_CATALOG_ASSET_KEY, MissionCatalogs.ReadConditionPresets);

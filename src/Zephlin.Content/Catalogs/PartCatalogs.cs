@@ -12,13 +12,13 @@ internal static class PartCatalogs
             new KindConverter<BaseDronePartConfig>(
                 new()
                 {
-[PartTypesIds.FRAME] = typeof(DroneFrameConfig),
-[PartTypesIds.FLIGHT] = typeof(DroneFlightConfig),
-[PartTypesIds.CAMERA] = typeof(DroneCameraConfig),
-[PartTypesIds.BATTERY] = typeof(DroneBatteryConfig),
-[PartTypesIds.ANTENNA] = typeof(DroneAntennaConfig),
-[PartTypesIds.CONTROLLER] = typeof(DroneControllerConfig),
-[PartTypesIds.GADGET] = typeof(DroneNetGadgetConfig),
+                    [PartTypesIds.FRAME] = typeof(DroneFrameConfig),
+                    [PartTypesIds.FLIGHT] = typeof(DroneFlightConfig),
+                    [PartTypesIds.CAMERA] = typeof(DroneCameraConfig),
+                    [PartTypesIds.BATTERY] = typeof(DroneBatteryConfig),
+                    [PartTypesIds.ANTENNA] = typeof(DroneAntennaConfig),
+                    [PartTypesIds.CONTROLLER] = typeof(DroneControllerConfig),
+                    [PartTypesIds.GADGET] = typeof(DroneNetGadgetConfig),
                 },
                 kindMember: nameof(BaseDronePartConfig.PartTypeId)
             )

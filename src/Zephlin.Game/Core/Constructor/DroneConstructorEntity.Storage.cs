@@ -53,11 +53,14 @@ public sealed partial class DroneConstructorEntity
                 Log.Error($"[DroneConstructorEntity] Invalid default assembly: {template.DisplayName}");
         }
 
-        // A disk that cannot be written must not keep the pilot out of the lobby.
         if (records.Count == 0)
+        {
             Log.Error("[DroneConstructorEntity] No valid default assemblies created");
-        else
-            StoreAsync(records, records[0].AssemblyId).Forget();
+            return;
+        }
+
+        // Not awaited: a disk that cannot be written must not keep the pilot out of the lobby.
+        StoreAsync(records, records[0].AssemblyId).Forget();
     }
 
     private bool IsDefaultSaveDataValid(DroneAssemblySaveData record) =>

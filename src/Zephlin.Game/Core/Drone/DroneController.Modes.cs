@@ -45,7 +45,7 @@ public sealed partial class DroneController
     public bool TrySwitchToNextControlsMode()
     {
         var order = CONTROLS_MODE_SWITCH_ORDER;
-        var current = Array.IndexOf(order, Settings.ControlsMode);
+        var current = GetControlsModeIndex(Settings.ControlsMode);
         for (var ahead = 1; ahead <= order.Length; ahead++)
         {
             var candidate = order[(current + ahead) % order.Length];
@@ -62,4 +62,6 @@ public sealed partial class DroneController
         if (HeedsButtons)
             TrySwitchToNextControlsMode();
     }
+
+    private static int GetControlsModeIndex(ControlsMode mode) => Array.IndexOf(CONTROLS_MODE_SWITCH_ORDER, mode);
 }

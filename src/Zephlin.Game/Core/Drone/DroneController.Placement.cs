@@ -69,9 +69,12 @@ public sealed partial class DroneController
     // Locked at take-off, so that a net opening or a load in it does not change how the drone turns.
     private void TryLockMassProperties()
     {
-        if (MassPropertiesLocked || Data.Status.IsBeingPlaced || Data.Status.Grounded)
-            return;
+        if (!MassPropertiesLocked && Data.Status is { IsBeingPlaced: false, Grounded: false })
+            CalculateAndLockMassProperties();
+    }
 
+    private void CalculateAndLockMassProperties()
+    {
         RigidBody.FixedMassProperties = RigidBody.MassProperties;
         Log.Info($"[Drone] Locked mass properties: {Describe(RigidBody.MassProperties)}");
     }

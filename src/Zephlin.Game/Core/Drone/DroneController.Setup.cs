@@ -45,8 +45,7 @@ public sealed partial class DroneController
         _netGadgetView = assemblyView.GetFirstPart<DroneNetGadgetView>();
         _netGadgetView?.Initialize(_droneRbHandler);
 
-        var status = new DroneStatus { Grounded = false, IsBeingPlaced = snapToGround };
-        var data = new DroneData(Settings, status, new FlightStats(), UseDebug);
+        var data = CreateDroneData(isBeingPlaced: snapToGround);
         Initialize(mapSceneContext, data, inputHandler, hudInputReader, battery, frameView.RaycastPoint, snapToGround);
         Log.Info($"[Drone] init: {Describe(RigidBody.MassProperties)}");
         foreach (var gadget in assemblyView.GetParts<DroneGadgetView>())
@@ -75,8 +74,8 @@ public sealed partial class DroneController
         TriggerDispatcher.Register(Flight);
         RegisterExecutionOrder(_droneRbHandler);
 
-        _input.OnRecoverButton += Recover;
-        _input.OnSwitchModeButton += SwitchMode;
+        _input.OnRecoverButton += OnRecoverButtonListener;
+        _input.OnSwitchModeButton += OnSwitchModeButtonListener;
         _input.OnInteractionButton += Interact;
         _initialized = true;
         Log.Info($"[{nameof(DroneController)}] initialized! manually:{_manuallyInitialized}");
@@ -88,8 +87,8 @@ public sealed partial class DroneController
     {
         if (_initialized)
         {
-            _input.OnRecoverButton -= Recover;
-            _input.OnSwitchModeButton -= SwitchMode;
+            _input.OnRecoverButton -= OnRecoverButtonListener;
+            _input.OnSwitchModeButton -= OnSwitchModeButtonListener;
             _input.OnInteractionButton -= Interact;
             if (_manuallyInitialized)
                 _input.Dispose();
@@ -102,6 +101,9 @@ public sealed partial class DroneController
 
     private static T Require<T>(T? part)
         where T : class => part ?? throw new InvalidOperationException($"The assembly has no {typeof(T).Name}.");
+
+    private DroneData CreateDroneData(bool isBeingPlaced) =>
+        new(Settings, new DroneStatus { Grounded = false, IsBeingPlaced = isBeingPlaced }, new FlightStats(), UseDebug);
 
     private void ApplyFrame(DroneFrameData frame)
     {

@@ -134,7 +134,9 @@ public sealed partial class DroneController : Component, IStartable, IFrameTick,
 
     private void ShowInteractionButton(bool isShown) => Hud?.SetInteractionAvailable(isShown);
 
-    private void Recover()
+    private void OnSwitchModeButtonListener() => SwitchMode();
+
+    private void OnRecoverButtonListener()
     {
         if (HeedsButtons)
             Flight.RecoverAttitude();

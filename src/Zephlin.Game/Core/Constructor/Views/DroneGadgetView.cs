@@ -25,7 +25,7 @@ public abstract class DroneGadgetView : DronePartView, IDroneInteraction
 
     public void Interact() => OnInteract();
 
-    protected void SetInteractionAvailable(bool available) => _drone?.SetInteractionAvailable(this, available);
+    public void SetInteractionAvailable(bool available) => _drone?.SetInteractionAvailable(this, available);
 
     protected virtual void OnInteractionBound() { }
 

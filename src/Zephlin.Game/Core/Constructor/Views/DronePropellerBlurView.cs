@@ -15,7 +15,7 @@ public sealed class DronePropellerBlurView(
 
     void ILateTick.OnLateFrame()
     {
-        disc.Enabled = propeller.EngineFactor > BlurredLoad;
+        disc.Enabled = MathF.Abs(propeller.EngineFactor) > BlurredLoad;
         clockwiseBlades.Enabled = !disc.Enabled && propeller.Factor > 0;
         anticlockwiseBlades.Enabled = !disc.Enabled && !clockwiseBlades.Enabled;
     }

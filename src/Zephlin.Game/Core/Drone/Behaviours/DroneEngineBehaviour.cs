@@ -49,7 +49,7 @@ public sealed class DroneEngineBehaviour : Component, IExecuteOnUpdate, IExecute
         if (IsBatteryInUseAndEmpty)
             _drone.Status.TryDisableFlightStatus(FailureSource.BatteryDischarged);
 
-        _engine.EngineTarget = _drone.Status.FlightDisabled ? 0 : MotorLoad();
+        UpdateRPM();
         SpinPropellers(_inputHandler.GetInputForce().Y >= 0 ? _engine.EngineTarget : -_engine.EngineTarget);
     }
 
@@ -70,6 +70,8 @@ public sealed class DroneEngineBehaviour : Component, IExecuteOnUpdate, IExecute
             _battery.ResetRuntimeState();
         SpinPropellers(0);
     }
+
+    private void UpdateRPM() => _engine.EngineTarget = _drone.Status.FlightDisabled ? 0 : MotorLoad();
 
     private float MotorLoad()
     {

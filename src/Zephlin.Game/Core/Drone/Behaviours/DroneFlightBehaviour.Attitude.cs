@@ -11,20 +11,24 @@ public sealed partial class DroneFlightBehaviour
     // No drone turns this far in a step: the angles have flipped as its nose went through the vertical.
     private const float FlipDegrees = 90;
 
-    private Vector3 TorqueShares() =>
-        _settings.ControlsMode switch
-        {
-            ControlsMode.FlyByWire => AngleTorque(_settings.FlyByWire),
-            ControlsMode.Arcade => AngleTorque(_settings.Arcade) with { Y = ArcadeYaw(_settings.Arcade) },
-            ControlsMode.Horizon => HorizonTorque(_settings.Horizon),
-            _ => _inputTorque,
-        };
+    private void AddTorque(Vector3 shares)
+    {
+        if (!_status.Grounded)
+            _rb.AddRelativeTorque(
+                shares * new Vector3(_settings.PitchFactor, _settings.YawFactor, _settings.RollFactor)
+            );
+    }
+
+    private void AddTorqueWithFbw(FbwModeSettings mode) => AddTorque(AngleTorque(mode) with { Y = _inputTorque.Y });
+
+    private void AddTorqueWithArcade(ArcadeModeSettings mode) =>
+        AddTorque(AngleTorque(mode) with { Y = ArcadeYaw(mode) });
 
     private Vector3 AngleTorque(FbwModeSettings mode)
     {
         var turned = _currentAngle - (_lastAngle ?? _currentAngle);
         var rate = new Vector3(Shortest(turned.X), 0, Shortest(turned.Z)) / GameClock.StepDuration;
-        return Hold(TargetTilt(mode) - _currentAngle, rate) with { Y = _inputTorque.Y };
+        return Hold(TargetTilt(mode) - _currentAngle, rate);
 
         static float Shortest(float degrees) =>
             Scalar.WrapDegrees(degrees) is > -FlipDegrees and < FlipDegrees and var turn ? turn : 0;
@@ -34,28 +38,27 @@ public sealed partial class DroneFlightBehaviour
     {
         var manual = _inputTorque.Y;
         var turn = -_inputTorque.Z * mode.CoordinatedTurn * CoordinatedTurnScale * mode.RollAngle;
+        var isBanking = MathF.Abs(_inputTorque.Z) > ActiveStick && mode.CoordinatedTurn > LeastCoordinatedTurn;
         return (mode.YawMode, mode.YawPriority) switch
         {
             (YawIntegrationMode.Additive, _) => turn + manual,
-            (YawIntegrationMode.Exclusive, YawPriorityMode.Auto) => MathF.Abs(_inputTorque.Z) > ActiveStick
-            && mode.CoordinatedTurn > LeastCoordinatedTurn
-                ? turn
-                : manual,
+            (YawIntegrationMode.Exclusive, YawPriorityMode.Auto) => isBanking ? turn : manual,
             (YawIntegrationMode.Exclusive, YawPriorityMode.Manual) => MathF.Abs(manual) > ActiveStick ? manual : turn,
             _ => 0,
         };
     }
 
-    private Vector3 HorizonTorque(HorizonModeSettings mode)
+    private void AddTorqueWithHorizon(HorizonModeSettings mode)
     {
         var rate = _rb.Rotation.Unrotate(_rb.AngularVelocity) * Scalar.RadiansToDegrees;
         var levelling = Vector3.Clamp(
-            Hold(LevelError(_rb.Rotation, rate) + TargetTilt(mode), rate),
+            Hold(CalculateHorizonLevelError(_rb.Rotation, rate) + TargetTilt(mode), rate),
             -Vector3.One,
             Vector3.One
         );
         var deflection = MathF.Max(MathF.Abs(_inputTorque.X), MathF.Abs(_inputTorque.Z));
-        return Vector3.Lerp(levelling, _inputTorque, AcroBlend(deflection, mode)) with { Y = _inputTorque.Y };
+        var blend = CalculateHorizonAcroBlend(deflection, mode);
+        AddTorque(Vector3.Lerp(levelling, _inputTorque, blend) with { Y = _inputTorque.Y });
     }
 
     private Vector3 TargetTilt(FbwModeSettings mode) => _inputTorque * new Vector3(mode.PitchAngle, 0, mode.RollAngle);
@@ -65,7 +68,7 @@ public sealed partial class DroneFlightBehaviour
         error * _settings.ResponseFactor - rate * (_settings.DampResponseFactor * DampResponseScale);
 
     /// <summary>The turn that levels the drone, as axis times degrees in its own axes.</summary>
-    private static Vector3 LevelError(Quaternion rotation, Vector3 rate)
+    private static Vector3 CalculateHorizonLevelError(Quaternion rotation, Vector3 rate)
     {
         var up = rotation.Rotate(Vector3.UnitY);
         var axis = Vector3.Cross(up, Vector3.UnitY);
@@ -80,7 +83,7 @@ public sealed partial class DroneFlightBehaviour
             * (rate.Horizontal().LengthSquared() < 1e-12f ? Vector3.UnitX : rate.Horizontal().NormalizedOrZero());
     }
 
-    private static float AcroBlend(float deflection, HorizonModeSettings mode)
+    private static float CalculateHorizonAcroBlend(float deflection, HorizonModeSettings mode)
     {
         var (start, full) = (Scalar.Clamp01(mode.AcroTransitionStart), Scalar.Clamp01(mode.FullAcroInput));
         if (full > start)

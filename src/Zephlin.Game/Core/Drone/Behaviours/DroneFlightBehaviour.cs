@@ -67,17 +67,16 @@ public sealed partial class DroneFlightBehaviour : Component, IExecuteOnFixedUpd
         _currentAngle = _rb.Rotation.ToEuler();
         _inputTorque = _inputHandler.GetInputTorque();
         _inputForce = _inputHandler.GetInputForce();
-        _inputForce.Y = ShapeThrottle(_inputForce.Y);
+        UpdateInputForceWithThrottleSettings();
         HoldWhileLanded();
 
-        if (_settings.ControlsMode is ControlsMode.FlyByWire or ControlsMode.Arcade)
-            AddLevelMovementForces();
+        if (_settings.ControlsMode == ControlsMode.Manual)
+            UpdateWithManualControlMode();
+        else if (_settings.ControlsMode == ControlsMode.Horizon)
+            UpdateWithHorizonControlMode();
         else
-            AddAcroMovementForces();
-        if (!_status.Grounded)
-            _rb.AddRelativeTorque(
-                TorqueShares() * new Vector3(_settings.PitchFactor, _settings.YawFactor, _settings.RollFactor)
-            );
+            UpdateWithFlyByWireOrArcadeControlMode();
+
         _lastAngle = _currentAngle;
     }
 
@@ -123,17 +122,39 @@ public sealed partial class DroneFlightBehaviour : Component, IExecuteOnFixedUpd
     }
 
     /// <summary>Bends a one-way throttle so that the middle of its travel holds the drone's weight.</summary>
-    private float ShapeThrottle(float throttle)
+    private void UpdateInputForceWithThrottleSettings()
     {
         if (!_settings.HoverThrottle || _settings.BiDirThrottle || _settings.ThrottleFactor == 0)
-            return throttle;
+            return;
 
-        var hover = _rb.Mass / _settings.ThrottleFactor;
+        var (throttle, hover) = (_inputForce.Y, _rb.Mass / _settings.ThrottleFactor);
         if (throttle < MidStick - _settings.DeadZoneHT)
-            return hover * Scalar.Clamp01(throttle / MidStick);
-        return throttle < MidStick + _settings.DeadZoneHT
-            ? hover
-            : Scalar.Lerp(hover, _settings.ThrottleFactor, throttle / MidStick - 1);
+            _inputForce.Y = hover * Scalar.Clamp01(throttle / MidStick);
+        else if (throttle < MidStick + _settings.DeadZoneHT)
+            _inputForce.Y = hover;
+        else
+            _inputForce.Y = Scalar.Lerp(hover, _settings.ThrottleFactor, throttle / MidStick - 1);
+    }
+
+    private void UpdateWithManualControlMode()
+    {
+        AddAcroMovementForces();
+        AddTorque(_inputTorque);
+    }
+
+    private void UpdateWithHorizonControlMode()
+    {
+        AddAcroMovementForces();
+        AddTorqueWithHorizon(_settings.Horizon);
+    }
+
+    private void UpdateWithFlyByWireOrArcadeControlMode()
+    {
+        AddLevelMovementForces();
+        if (_settings.ControlsMode == ControlsMode.Arcade)
+            AddTorqueWithArcade(_settings.Arcade);
+        else
+            AddTorqueWithFbw(_settings.FlyByWire);
     }
 
     /// <summary>Lift leans with the drone, as on a real one.</summary>

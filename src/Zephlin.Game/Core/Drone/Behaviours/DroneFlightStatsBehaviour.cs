@@ -22,21 +22,7 @@ public sealed class DroneFlightStatsBehaviour : Component, IExecuteOnFixedUpdate
             Object.Add(new SceneOverlay(new FlightStatsOverlay(_stats)));
     }
 
-    public void OnFixedUpdate()
-    {
-        if (_status.IsBeingPlaced)
-            _lastPosition = null;
-
-        var relativeSpeed = _rb.Rotation.Unrotate(_rb.LinearVelocity);
-        var absoluteSpeed = (_rb.Position - (_lastPosition ?? _rb.Position)) / Dt;
-        var relativeAccel = _lastPosition is null ? Vector3.Zero : (relativeSpeed - _lastSpeed) / Dt;
-        (_lastPosition, _lastSpeed) = (_rb.Position, relativeSpeed);
-
-        UpdateAttitude(_rb.Rotation.ToEuler(), _rb.AngularVelocity * Scalar.RadiansToDegrees);
-        UpdateSpeeds(relativeSpeed, absoluteSpeed);
-        UpdateGForce(relativeSpeed, relativeAccel);
-        UpdateGlidePath(relativeSpeed);
-    }
+    public void OnFixedUpdate() => CalculateStats(FrameCalculations());
 
     /// <summary>Filters the short way round.</summary>
     private static float FilterAngle(StatValue stat, float current, float target) =>
@@ -49,6 +35,27 @@ public sealed class DroneFlightStatsBehaviour : Component, IExecuteOnFixedUpdate
             : MathF.Atan2(from.X * to.Y - from.Y * to.X, Vector2.Dot(from, to)) * Scalar.RadiansToDegrees;
 
     private static float NumberOrZero(float value) => float.IsNaN(value) ? 0 : value;
+
+    private Motion FrameCalculations()
+    {
+        if (_status.IsBeingPlaced)
+            _lastPosition = null;
+
+        var relativeSpeed = _rb.Rotation.Unrotate(_rb.LinearVelocity);
+        var motion = _lastPosition is { } lastPosition
+            ? new Motion(relativeSpeed, (_rb.Position - lastPosition) / Dt, (relativeSpeed - _lastSpeed) / Dt)
+            : new Motion(relativeSpeed, Vector3.Zero, Vector3.Zero);
+        (_lastPosition, _lastSpeed) = (_rb.Position, relativeSpeed);
+        return motion;
+    }
+
+    private void CalculateStats(in Motion motion)
+    {
+        UpdateAttitude(_rb.Rotation.ToEuler(), _rb.AngularVelocity * Scalar.RadiansToDegrees);
+        UpdateSpeeds(motion.RelativeSpeed, motion.AbsoluteSpeed);
+        _stats.GForce = CalculateVerticalGForce(motion.RelativeSpeed, motion.RelativeAccel);
+        UpdateGlidePath(motion.RelativeSpeed);
+    }
 
     private void UpdateAttitude(Vector3 euler, Vector3 spin)
     {
@@ -75,12 +82,12 @@ public sealed class DroneFlightStatsBehaviour : Component, IExecuteOnFixedUpdate
         _stats.HV = _c.HV.Follow(_stats.HV, relativeSpeed.X);
     }
 
-    private void UpdateGForce(Vector3 relativeSpeed, Vector3 relativeAccel)
+    private float CalculateVerticalGForce(Vector3 relativeSpeed, Vector3 relativeAccel)
     {
         var gravity = Host.Physics.Gravity;
         var pull = relativeAccel.Y - _rb.AngularVelocity.X * MathF.Abs(relativeSpeed.Z);
         var load = (_c.GForce.Amplitude * pull - _rb.Rotation.Unrotate(gravity).Y) / gravity.Length();
-        _stats.GForce = NumberOrZero(_c.GForce.Filter(_stats.GForce, load + _c.GForce.Offset));
+        return NumberOrZero(_c.GForce.Filter(_stats.GForce, load + _c.GForce.Offset));
     }
 
     private void UpdateGlidePath(Vector3 relativeSpeed)
@@ -92,4 +99,7 @@ public sealed class DroneFlightStatsBehaviour : Component, IExecuteOnFixedUpdate
         var target = Vector3.Clamp(new Vector3(-_stats.Beta, _stats.Alpha, 0) * _c.Pitch.Amplitude, -limit, limit);
         _stats.GlidePath = Vector3.Lerp(_stats.GlidePath, target, Scalar.Clamp01(_c.GlidePathFilterFactor));
     }
+
+    /// <summary>One step's sample. What is relative is in the drone's own axes.</summary>
+    private readonly record struct Motion(Vector3 RelativeSpeed, Vector3 AbsoluteSpeed, Vector3 RelativeAccel);
 }

@@ -39,13 +39,7 @@ public sealed class DroneInputHandler : Component, IExecuteOnUpdate
     /// <summary>Pitch (x), yaw (y) and minus roll (z).</summary>
     public Vector3 GetInputTorque() => _inputTorque;
 
-    public void OnUpdate()
-    {
-        if (_drone.Status.FlightDisabled)
-            ResetInput();
-        else if (Host.Clock.TimeScale > 0 && Receive(ReadAxes()) is { } received)
-            ApplyInput(received);
-    }
+    public void OnUpdate() => ReadInput();
 
     public void SetControlSignalDelay(float inputDelayInSeconds)
     {
@@ -63,6 +57,14 @@ public sealed class DroneInputHandler : Component, IExecuteOnUpdate
         _inputTorque = _inputForce = Vector3.Zero;
     }
 
+    private void ReadInput()
+    {
+        if (_drone.Status.FlightDisabled)
+            ResetInput();
+        else if (Host.Clock.TimeScale > 0 && TryGetReceivedInput(ReadAxes(), out var receivedInput))
+            ApplyInput(receivedInput);
+    }
+
     private InputSnapshot ReadAxes() =>
         new(
             _input.GetAxisValue(Constants.PITCH_AXIS),
@@ -73,18 +75,19 @@ public sealed class DroneInputHandler : Component, IExecuteOnUpdate
             _input.GetAxisValue(Constants.THRUST_FORWARD_AXIS)
         );
 
-    /// <summary>Sends a snapshot down the delay line and returns the newest that has arrived, if any.</summary>
-    private InputSnapshot? Receive(InputSnapshot sent)
+    /// <summary>Sends a snapshot down the delay line and takes the newest that has arrived, if any.</summary>
+    private bool TryGetReceivedInput(InputSnapshot currentInput, out InputSnapshot receivedInput)
     {
+        receivedInput = currentInput;
         if (_inputDelayInSeconds <= 0)
-            return sent;
+            return true;
 
         var now = Host.Clock.Time;
-        _inputBuffer.Enqueue(new DelayedInputSnapshot(now + _inputDelayInSeconds, sent));
-        InputSnapshot? received = null;
+        _inputBuffer.Enqueue(new DelayedInputSnapshot(now + _inputDelayInSeconds, currentInput));
+        var hasArrived = false;
         while (_inputBuffer.TryPeek(out var oldest) && oldest.ApplyAt <= now)
-            received = _inputBuffer.Dequeue().Input;
-        return received;
+            (receivedInput, hasArrived) = (_inputBuffer.Dequeue().Input, true);
+        return hasArrived;
     }
 
     private void ApplyInput(InputSnapshot input)

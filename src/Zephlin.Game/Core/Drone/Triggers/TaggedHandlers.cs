@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Zephlin.Scripts.Core.Drone;
 
 /// <summary>Trigger handlers by the tag that they wait for, each once and in order of registration.</summary>
@@ -5,8 +7,7 @@ internal sealed class TaggedHandlers<T>
 {
     private readonly Dictionary<string, List<T>> _byTag = [];
 
-    public ReadOnlySpan<T> this[string tag] =>
-        System.Runtime.InteropServices.CollectionsMarshal.AsSpan(_byTag.GetValueOrDefault(tag));
+    public ReadOnlySpan<T> this[string tag] => CollectionsMarshal.AsSpan(_byTag.GetValueOrDefault(tag));
 
     public void Add(T handler, string? tag)
     {
