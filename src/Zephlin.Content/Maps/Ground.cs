@@ -11,24 +11,23 @@ public sealed class Ground
     private const int Cells = 256;
     private const int MapPixels = 1024;
     private const float PixelMetres = SizeMetres / MapPixels;
-    private const float HorizonMetres = 2500;
+    
 
     private static readonly Texture Detail = Textures.Ground();
-    private static readonly Material Hills = new();
+    
 
     private readonly byte[] _colors;
     private readonly Texture _colorMap;
-    private readonly Mesh _surroundings;
     private readonly List<Func<Spot, bool>> _barePatches = [];
 
-    internal Ground(Func<Spot, float> heightAt, Func<Spot, float, float, Color> colorAt)
+    internal Ground(Func<Spot, float> heightAt, Func<Spot, float, float, Color> colorAt, Vector3 sun)
     {
         Heights = new HeightField(SizeMetres, Cells, (x, z) => heightAt((x, z)));
         var slopes = new HeightField(SizeMetres, Cells, (x, z) => SlopeOf(Heights.NormalAt(x, z)));
         var land = Texture.Paint(MapPixels, LandAt);
         _colors = land.Pixels.ToArray();
         _colorMap = new Texture(land.Size, _colors) { Repeats = false };
-        _surroundings = Surroundings(heightAt, colorAt);
+        Surroundings = new Surroundings(heightAt, colorAt, sun);
 
         [MethodImpl(MethodImplOptions.AggressiveOptimization)]
         Color LandAt(float u, float v)
@@ -39,6 +38,8 @@ public sealed class Ground
     }
 
     public HeightField Heights { get; }
+
+internal Surroundings Surroundings { get; }
 
     public float SlopeAt(Spot spot) => SlopeOf(Heights.NormalAt(spot.X, spot.Z));
 
@@ -75,39 +76,19 @@ public sealed class Ground
         }
     }
 
-    internal void AddTo(SceneObject root)
+    internal static float SlopeOf(Vector3 normal) => normal.Horizontal().Length() / normal.Y;
+
+internal void AddTo(SceneObject root)
     {
         var land = root.AddChild(nameof(Ground));
         var terrain = land.Add(new Terrain(Heights, _colorMap, Detail));
         land.Add(new TerrainCollider(Heights));
         land.Add(new GroundCover(terrain, Props.Trees.GrassTuft, Props.Trees.Grass, (x, z) => IsBare((x, z)) ? 0 : 1));
-        land.Add(new MeshRenderer(_surroundings, Hills) { CastsShadows = false });
+        land.Add(Surroundings.CreateRenderer());
     }
 
     private static int PixelOf(float metres) =>
         Math.Clamp((int)((metres + SizeMetres / 2) / PixelMetres), 0, MapPixels - 1);
 
-    private static float SlopeOf(Vector3 normal) => normal.Horizontal().Length() / normal.Y;
-
-    // The same land, coarsely, from just under the terrain's square edge out to a round horizon.
-    private static Mesh Surroundings(Func<Spot, float> heightAt, Func<Spot, float, float, Color> colorAt)
-    {
-        const float tuckMetres = 14;
-        return new MeshBuilder().Surface(columns: 112, rows: 14, PointAt).Build(shade: Colored);
-
-        Vector3 PointAt(float around, float outwards)
-        {
-            var (sin, cos) = MathF.SinCos(around * MathF.Tau);
-            var edge = (SizeMetres / 2 - tuckMetres) / MathF.Max(MathF.Abs(sin), MathF.Abs(cos));
-            Spot spot = new Vector2(sin, cos) * edge * MathF.Pow(HorizonMetres / edge, outwards);
-            return new Vector3(spot.X, heightAt(spot) - Scalar.Lerp(tuckMetres, 0, outwards * 14), spot.Z);
-        }
-
-        Vertex Colored(Vertex vertex) =>
-            vertex with
-            {
-                Color = colorAt((vertex.Position.X, vertex.Position.Z), vertex.Position.Y, SlopeOf(vertex.Normal))
-                    .WithAlpha(1),
-            };
-    }
+    
 }

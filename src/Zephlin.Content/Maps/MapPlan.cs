@@ -11,7 +11,7 @@ public abstract class MapPlan
 
     protected MapPlan()
     {
-        _ground = new(() => new Ground(HeightAt, ColorAt));
+        _ground = new(() => new Ground(HeightAt, ColorAt, CreateDaylight().SunDirection));
         _layout = new(() =>
         {
             var site = new Site(_ground.Value, BoundsMetres);

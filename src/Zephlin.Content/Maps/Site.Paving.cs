@@ -108,19 +108,6 @@ public sealed partial class Site
         );
     }
 
-    /// <summary>Still water at a height above the map's origin. Its rim must lie under the banks.</summary>
-    public void Pond(Color color, Spot center, float radius, float level)
-    {
-        using (_props.At(center.X, level, center.Z))
-        {
-            _props.Use(Props.Finish.Water, color).Trim.Lathe([new(radius, 0), new(0, 0)], sides: 24);
-            _props.SolidCylinder(-Vector3.UnitY, Vector3.Zero, radius);
-        }
-
-        var heights = Ground.Heights;
-        Ground.Clear(spot => spot.DistanceTo(center) < radius && spot.On(heights).Y < level + 0.1f);
-    }
-
     private void Strip(Finish finish, Color color, Spot from, Spot to, float width)
     {
         var (half, length) = (width / 2, from.DistanceTo(to));

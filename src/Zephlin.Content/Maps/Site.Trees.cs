@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using Zephlin.Content.Props;
 
 namespace Zephlin.Content.Maps;
@@ -12,10 +13,11 @@ public sealed partial class Site
     private readonly Dictionary<TreeKind, List<Placement>> _trees = [];
     private readonly List<(Spot From, Spot To)> _clearings = [];
 
-    public void Tree(TreeKind kind, Spot at, float scale = 1)
+    /// <param name="floor">The height of the rock that it grows on.</param>
+public void Tree(TreeKind kind, Spot at, float scale = 1, float floor = 0)
     {
         // Sunk a little, so that on a slope no side of the trunk is in the air.
-        var foot = at.On(Ground.Heights, -0.3f * scale);
+        var foot = at.On(Ground.Heights, floor - 0.3f * scale);
         var (light, warmth) = (0.8f + 0.2f * Random.NextSingle(), 0.82f + 0.18f * Random.NextSingle());
         var placement = new Placement(foot, Random.Next(360), scale, new Color(light * warmth, light, light * 0.92f));
         _trees.TryAdd(kind, []);
@@ -57,10 +59,17 @@ public sealed partial class Site
     /// <summary>Leaves a ride through the woods that are scattered afterwards.</summary>
     public void KeepTreesFrom(Spot from, Spot to) => _clearings.Add((from, to));
 
-    private bool CanGrowAt(Spot spot) =>
-        !Ground.IsBare(spot)
-        && Ground.SlopeAt(spot) < SteepestWoodedSlope
-        && !_clearings.Exists(clearing => spot.DistanceTo(clearing.From, clearing.To) < TreeClearanceMetres);
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+private bool CanGrowAt(Spot spot)
+{
+ foreach (var (from, to) in _clearings)
+ {
+  if (spot.DistanceTo(from, to) < TreeClearanceMetres)
+    return false;
+ }
+
+ return !Ground.IsBare(spot) && Ground.SlopeAt(spot) < SteepestWoodedSlope;
+}
 
     private Vector2 RandomOffset() => new Vector2(Random.NextSingle(), Random.NextSingle()) * 2 - Vector2.One;
 }

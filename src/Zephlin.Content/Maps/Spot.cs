@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Zephlin.Content.Maps;
 
 /// <summary>A place on a map's plan, in metres east (x) and north (z) of its centre.</summary>
@@ -14,7 +16,8 @@ public readonly record struct Spot(float X, float Z)
     public float DistanceTo(Spot other) => Vector2.Distance(Point, other.Point);
 
     /// <summary>The distance to the nearest point of a straight stretch.</summary>
-    public float DistanceTo(Spot from, Spot to)
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+public float DistanceTo(Spot from, Spot to)
     {
         var along = to.Point - from.Point;
         var share = along == Vector2.Zero ? 0 : Vector2.Dot(Point - from.Point, along) / along.LengthSquared();

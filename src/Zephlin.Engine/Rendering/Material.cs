@@ -17,6 +17,15 @@ public sealed record Material
 
     public bool DoubleSided { get; init; }
 
+    /// <summary>How fast the texture slides towards lower v, in repeats a second.</summary>
+    public float Flow { get; init; }
+
+    /// <summary>
+    /// A level, glossy surface that ripples. Its texture is then the land that it mirrors: u is the heading, from south
+    /// through north, v the sine of the elevation, and the sky is clear.
+    /// </summary>
+    public bool IsWater { get; init; }
+
     /// <summary>A transparent surface fades away within this distance of the camera, so that it cannot fill the view.</summary>
     public float NearFadeMetres { get; init; }
 

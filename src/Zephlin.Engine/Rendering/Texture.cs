@@ -16,6 +16,9 @@ public sealed class Texture
     /// <summary>Whether it tiles; otherwise its edge is stretched.</summary>
     public bool Repeats { get; init; } = true;
 
+    /// <summary>Whether its texels are metres wide already, so that no quality setting may coarsen it. It never tiles.</summary>
+    public bool IsLandscape { get; init; }
+
     /// <summary>Paints a square texture from the colour at (u, v), each from 0 to 1, on several threads.</summary>
     public static Texture Paint(int side, Func<float, float, Color> colorAt, bool repeats = true)
     {

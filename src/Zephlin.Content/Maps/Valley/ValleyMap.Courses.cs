@@ -91,16 +91,16 @@ public sealed partial class ValleyMap
 
     private static void NameViews(Site site)
     {
-        site.View("overview", from: new(8, 30, -150), at: new(10, 34, 110), fieldOfView: 50);
+        site.View("overview", from: new(-14, 24, -138), at: new(4, 38, 70), fieldOfView: 60);
         site.View("pad", from: new(-13, 1.1f, -1), at: new(40, 16, 90), fieldOfView: 65);
         site.View("village", from: new(-80, 3, -68), at: new(-90, 7, 0), fieldOfView: 65);
         site.View("bridge", from: new(52, 8, 66), at: new(62, 24, BridgeZ), fieldOfView: 70);
         site.View("waterfall", from: new(36, 12, 240), at: new(29, 22, 296), fieldOfView: 70);
-        site.View("lake", from: new(-42, 4, -84), at: new(50, 4, -182), fieldOfView: 65);
-        site.View("forest", from: new(163, 4, -150), at: new(154, 5, -102), fieldOfView: 75);
+        site.View("lake", from: new(-40, 3, -92), at: new(50, 4, -182), fieldOfView: 65);
+        site.View("forest", from: new(150, 6, -152), at: new(160, 5, -118), fieldOfView: 75);
         site.View("valley-sprint", from: new(-22, 3, 44), at: new(-80, 4, 36), fieldOfView: 75);
         site.View("valley-laps", from: new(110, 4, -72), at: new(60, 6, -130), fieldOfView: 75);
-        site.View("valley-gorge", from: new(33, 11, 318), at: new(28, 28, 250), fieldOfView: 75);
+        site.View("valley-gorge", from: new(33, 16, 214), at: new(56, 12, 150), fieldOfView: 75);
         site.View("cargo", from: new(60, 7, -56), at: new(100, 2, -26), fieldOfView: 65);
         site.View("high", from: new(-90, 100, -290), at: new(20, 0, 0), fieldOfView: 65);
     }

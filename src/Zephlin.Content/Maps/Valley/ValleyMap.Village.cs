@@ -8,6 +8,7 @@ public sealed partial class ValleyMap
     private const float StreetX = -85;
     private const float LaneZ = -17;
     private const float BridgeZ = 130;
+private const float BridgeSpan = 72;
 
     private static readonly Color Gravel = Color.Hex(0xBDB29B);
     private static readonly Color[] Plasters = [Palette.White, Palette.Cream, Color.Hex(0xEBD2A0)];
@@ -16,9 +17,9 @@ public sealed partial class ValleyMap
     private static void LayCrossings(Site site)
     {
         var gorgeX = RiverX(BridgeZ);
-        site.Place(Bridges.SteelArch(span: 72, rise: 24), new Vector3(gorgeX, ShelfHeight, BridgeZ));
-        Path(site, 4.5f, (gorgeX - 36, BridgeZ), (0, 133), (-50, 150), (-110, 146), (-190, 176), (-280, 150));
-        Path(site, 4.5f, (gorgeX + 36, BridgeZ), (116, 136), (130, 170), (104, 230), (84, 310), (96, 400));
+        site.Place(Bridges.SteelArch(BridgeSpan, rise: 24), new Vector3(gorgeX, ShelfHeight, BridgeZ));
+        Path(site, 4.5f, (gorgeX - BridgeSpan / 2, BridgeZ), (0, 140), (-50, 154), (-110, 146), (-190, 176), (-280, 150));
+        Path(site, 4.5f, (gorgeX + BridgeSpan / 2, BridgeZ), (112, 138), (126, 170), (104, 230), (84, 310), (96, 400));
         site.Place(
             Vehicles.Truck(Palette.Blue),
             new Vector3(gorgeX + 12, ShelfHeight + Bridges.DeckMetres, BridgeZ + 1.8f),
@@ -48,7 +49,7 @@ public sealed partial class ValleyMap
         Path(site, 5.5f, (StreetX, -66), (StreetX, 40));
         Path(site, 4.5f, (StreetX, LaneZ), (8, LaneZ));
         Path(site, 3, (StreetX, -66), (-66, -84), (-34, -90));
-        Path(site, 3, (StreetX, 40), (-112, 62), (-170, 70), (-240, 110), (-280, 150));
+        Path(site, 3, (StreetX, 40), (-112, 62), (-150, 60), (-178, 40));
         site.Place(Village.Church, (StreetX - 20, LaneZ), turn: -90);
 
         (Spot At, float Turn)[] homes =
@@ -77,11 +78,17 @@ public sealed partial class ValleyMap
 
         site.Place(Vehicles.Car(Palette.Red), (-92, -47), turn: 5);
         site.Place(Vehicles.Car(Palette.Teal), (-60, -12), turn: 90);
-        site.Place(Village.LogPile, (-58, 14), turn: 10);
+        site.Place(Village.LogPile, (-180, 34), turn: 40);
+site.Place(Village.Well, (StreetX - 9, LaneZ + 7), turn: 30);
+site.Place(Stores.Barrels(Palette.Rust), (StreetX - 10, LaneZ - 8));
+site.Row(Fixtures.Flag(Palette.Red), (StreetX + 7, LaneZ - 5), (StreetX + 7, LaneZ + 5), count: 2, turn: 140);
+site.Place(Village.LogPile, (-58, 14), turn: 10);
         site.Place(Village.LogPile, (-110, -66), turn: 80);
         site.RunThrough(Fixtures.RailFence, (-24, -22), (2, -22), (4, -48), (-4, -66), (-34, -70), (-38, -44));
         site.RunThrough(Fixtures.RailFence, (-38, -12), (-24, -12), (-26, 30), (-58, 34));
-        site.TreeLine(Trees.Bush, (-77, -32), (-62, -24), spacing: 4);
+        foreach (var (index, at) in new Spot[] { (-8, -30), (-14, -52), (-24, -58), (-6, -46), (-26, -48) }.Index())
+ site.Place(Village.Cow(index % 2 == 0 ? Palette.Rust : Palette.Black), at, turn: index * 77);
+site.TreeLine(Trees.Bush, (-77, -32), (-62, -24), spacing: 4);
         site.TreeLine(Trees.Bush, (-40, 10), (-56, 26), spacing: 6);
         foreach (var at in new Spot[] { (-72, -8), (-18, -40), (-36, 18), (-112, 40), (-118, -30), (-60, -74) })
             site.Tree(Trees.Maple, at);
@@ -112,8 +119,7 @@ public sealed partial class ValleyMap
         site.Tree(Trees.Maple, (Island.X - 7, Island.Z - 6));
         site.Tree(Trees.Spruce, (Island.X + 11, Island.Z + 3));
         site.Tree(Trees.Larch, (Island.X + 6, Island.Z - 10));
-        foreach (var (index, foot) in Structures.Around(19, 9).Index())
-            site.Place(Rocks.Boulder(1.4f + index % 3), (Island.X + foot.X, Island.Z + foot.Z));
+        
     }
 
     private static void Path(Site site, float radius, params Spot[] corners)

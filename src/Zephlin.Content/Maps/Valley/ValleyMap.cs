@@ -15,11 +15,11 @@ public sealed partial class ValleyMap : MapPlan
     protected override Daylight CreateDaylight() =>
         new()
         {
-            SunDirection = Vector3.Normalize(new Vector3(-0.42f, 0.58f, -0.7f)),
+            SunDirection = Vector3.Normalize(new Vector3(-0.66f, 0.56f, -0.5f)),
             SunColor = Color.Hex(0xFFEDCF),
-            SunIntensity = 1.08f,
-            SkyAmbient = Color.Hex(0x9FB6DA),
-            GroundAmbient = Color.Hex(0x888A7C),
+            SunIntensity = 1.1f,
+            SkyAmbient = Color.Hex(0xAEC0E0),
+            GroundAmbient = Color.Hex(0xA39F90),
             Zenith = Color.Hex(0x2A66C4),
             Horizon = Color.Hex(0xB9D2EE),
             HazeMetres = 2600,
@@ -34,6 +34,7 @@ public sealed partial class ValleyMap : MapPlan
     {
         LayWaters(site);
         LayCliffs(site);
+LayBoulders(site);
         LayCrossings(site);
         LayVillage(site);
         LayFarm(site);

@@ -38,7 +38,7 @@ internal sealed unsafe class GpuTexture : IDisposable
     public GpuTexture(Gpu gpu, Texture texture)
         : this(gpu, texture.Size, GLEnum.Rgba8, texture.Pixels)
     {
-        Repeats = texture.Repeats;
+        (Repeats, IsLandscape) = (texture.Repeats, texture.IsLandscape);
         _gl.GenerateMipmap(GLEnum.Texture2D);
     }
 
@@ -47,6 +47,8 @@ internal sealed unsafe class GpuTexture : IDisposable
     public PixelSize Size { get; }
 
     public bool Repeats { get; }
+
+    public bool IsLandscape { get; }
 
     public void Bind(TextureUnit unit, GlObject? sampler = null)
     {

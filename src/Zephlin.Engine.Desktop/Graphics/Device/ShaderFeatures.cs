@@ -15,4 +15,5 @@ internal enum ShaderFeatures
     Soft = 16,
     Detailed = 32,
     Cliffs = 64,
+    Water = 128,
 }

@@ -12,6 +12,7 @@ layout(std140) uniform Frame {
     vec4 groundLight;
     vec4 zenith;         // the sky's two colours are as seen
     vec4 horizon;        // w: 1 / the distance at which the world ends
+    vec4 clock;          // x: seconds
 };
 
 // The air towards the sun is brighter and takes its colour.

@@ -1,4 +1,5 @@
 #include "lighting.glsl"
+#include "water.glsl"
 
 uniform vec4 finish; // gloss, glow, the least alpha, the near fade's length
 
@@ -14,7 +15,7 @@ out vec4 fragment;
 
 void main() {
     vec4 albedo = color;
-#ifdef TEXTURED
+#if defined(TEXTURED) && !defined(WATER)
     albedo *= texture(pictureMap, uv);
 #endif
 #ifdef CUTOUT
@@ -30,6 +31,9 @@ void main() {
     vec3 normal = normalize(surfaceNormal);
     if (!gl_FrontFacing && normal.y < 0.7)
         normal = -normal;
+#ifdef WATER
+    normal = rippledNormal(world);
+#endif
 
     float sun = sunshine(world, normal, range);
     vec3 light = albedo.rgb * albedo.rgb * mix(daylight(normal, sun), vec3(1.0), finish.y);
@@ -38,13 +42,20 @@ void main() {
     float gloss = finish.x;
     vec3 mirrored = reflect(ray, normal);
     float glancing = 1.0 - abs(dot(ray, normal));
+#ifdef WATER
+    float fresnel = 0.07 + 0.75 * glancing * glancing * glancing;
+    vec3 around = mirroredLight(pictureMap, mirrored);
+    float tightness = 900.0;
+#else
     float fresnel = 0.04 + 0.6 * gloss * (glancing * glancing) * (glancing * glancing);
     vec3 sky = mix(horizon.rgb, zenith.rgb, clamp(mirrored.y * 1.5, 0.0, 1.0));
     vec3 around = mix(groundLight.rgb, sky * sky, clamp(mirrored.y * 6.0 + 0.8, 0.0, 1.0));
+    float tightness = 3.0 + 120.0 * gloss * gloss * gloss;
+#endif
 
     // Schlick's stand-in for a power, squared to shorten its tail.
     float aim = max(dot(mirrored, sunDirection.xyz), 0.0);
-    float highlight = aim / (aim + (1.0 - aim) * (3.0 + 120.0 * gloss * gloss * gloss));
+    float highlight = aim / (aim + (1.0 - aim) * tightness);
     float lit = sun * clamp(dot(normal, sunDirection.xyz) * 8.0, 0.0, 1.0);
     light = mix(light, around, fresnel * gloss) + sunLight.rgb * (highlight * highlight * gloss * gloss * lit);
 #endif

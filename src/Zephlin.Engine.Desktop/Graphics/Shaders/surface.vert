@@ -1,6 +1,7 @@
 #include "instance.glsl"
 
 uniform vec4 materialColor;
+uniform vec4 flow; // x: repeats of the texture in a second
 
 out vec3 world;
 out vec3 surfaceNormal;
@@ -18,6 +19,6 @@ void main() {
     surfaceNormal = mat3(axisX.xyz, axisY.xyz, axisZ.xyz) * (vertexNormal / stretch);
     color = vertexColor * tint * materialColor;
 #ifdef TEXTURED
-    uv = vertexUv;
+    uv = vertexUv + vec2(0.0, fract(flow.x * clock.x));
 #endif
 }
