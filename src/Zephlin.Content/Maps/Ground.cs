@@ -11,10 +11,8 @@ public sealed class Ground
     private const int Cells = 256;
     private const int MapPixels = 1024;
     private const float PixelMetres = SizeMetres / MapPixels;
-    
 
     private static readonly Texture Detail = Textures.Ground();
-    
 
     private readonly byte[] _colors;
     private readonly Texture _colorMap;
@@ -39,7 +37,7 @@ public sealed class Ground
 
     public HeightField Heights { get; }
 
-internal Surroundings Surroundings { get; }
+    internal Surroundings Surroundings { get; }
 
     public float SlopeAt(Spot spot) => SlopeOf(Heights.NormalAt(spot.X, spot.Z));
 
@@ -78,7 +76,7 @@ internal Surroundings Surroundings { get; }
 
     internal static float SlopeOf(Vector3 normal) => normal.Horizontal().Length() / normal.Y;
 
-internal void AddTo(SceneObject root)
+    internal void AddTo(SceneObject root)
     {
         var land = root.AddChild(nameof(Ground));
         var terrain = land.Add(new Terrain(Heights, _colorMap, Detail));
@@ -89,6 +87,4 @@ internal void AddTo(SceneObject root)
 
     private static int PixelOf(float metres) =>
         Math.Clamp((int)((metres + SizeMetres / 2) / PixelMetres), 0, MapPixels - 1);
-
-    
 }

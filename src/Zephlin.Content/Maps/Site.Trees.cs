@@ -14,7 +14,7 @@ public sealed partial class Site
     private readonly List<(Spot From, Spot To)> _clearings = [];
 
     /// <param name="floor">The height of the rock that it grows on.</param>
-public void Tree(TreeKind kind, Spot at, float scale = 1, float floor = 0)
+    public void Tree(TreeKind kind, Spot at, float scale = 1, float floor = 0)
     {
         // Sunk a little, so that on a slope no side of the trunk is in the air.
         var foot = at.On(Ground.Heights, floor - 0.3f * scale);
@@ -60,16 +60,16 @@ public void Tree(TreeKind kind, Spot at, float scale = 1, float floor = 0)
     public void KeepTreesFrom(Spot from, Spot to) => _clearings.Add((from, to));
 
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
-private bool CanGrowAt(Spot spot)
-{
- foreach (var (from, to) in _clearings)
- {
-  if (spot.DistanceTo(from, to) < TreeClearanceMetres)
-    return false;
- }
+    private bool CanGrowAt(Spot spot)
+    {
+        foreach (var (from, to) in _clearings)
+        {
+            if (spot.DistanceTo(from, to) < TreeClearanceMetres)
+                return false;
+        }
 
- return !Ground.IsBare(spot) && Ground.SlopeAt(spot) < SteepestWoodedSlope;
-}
+        return !Ground.IsBare(spot) && Ground.SlopeAt(spot) < SteepestWoodedSlope;
+    }
 
     private Vector2 RandomOffset() => new Vector2(Random.NextSingle(), Random.NextSingle()) * 2 - Vector2.One;
 }

@@ -9,7 +9,7 @@ public sealed partial class Site
     private static readonly Color Shallows = Color.Hex(0x6FB5A4);
     private static readonly Color Deeps = Color.Hex(0x14586E);
 
-        /// <summary>Still water at a height above the map's origin. Its rim must lie under the banks.</summary>
+    /// <summary>Still water at a height above the map's origin. Its rim must lie under the banks.</summary>
     public void Pond(Color color, Spot center, float radius, float level)
     {
         using (_props.At(center.X, level, center.Z))
@@ -22,13 +22,13 @@ public sealed partial class Site
         Ground.Clear(spot => spot.DistanceTo(center) < radius && spot.On(heights).Y < level + 0.1f);
     }
 
-/// <summary>Fills every hollow between the south-west and north-east corners with water up to a level.</summary>
+    /// <summary>Fills every hollow between the south-west and north-east corners with water up to a level.</summary>
     /// <param name="heart">All of it mirrors the land as it is seen from here.</param>
-public void Flood(float level, Spot corner, Spot opposite, Spot heart)
+    public void Flood(float level, Spot corner, Spot opposite, Spot heart)
     {
         var cell = Ground.Heights.CellSize;
         var (min, max) = (Vector2.Round(corner.Point / cell) * cell, Vector2.Round(opposite.Point / cell) * cell);
-var mesh = _props.Use(WaterAt(heart, level), Color.White).Trim;
+        var mesh = _props.Use(WaterAt(heart, level), Color.White).Trim;
         for (var z = min.Y; z < max.Y; z += cell)
         for (var x = min.X; x < max.X; x += cell)
         {
@@ -41,9 +41,8 @@ var mesh = _props.Use(WaterAt(heart, level), Color.White).Trim;
             mesh.AddTriangle(corners[0], corners[2], corners[3]);
         }
 
-        
         var (middle, size) = ((min + max) / 2, max - min);
-_props.SolidBox(new(middle.X, level - DeepWaterMetres / 2, middle.Y), new(size.X, DeepWaterMetres, size.Y));
+        _props.SolidBox(new(middle.X, level - DeepWaterMetres / 2, middle.Y), new(size.X, DeepWaterMetres, size.Y));
 
         float DepthAt(Spot spot) => level - spot.On(Ground.Heights).Y;
 
@@ -56,5 +55,6 @@ _props.SolidBox(new(middle.X, level - DeepWaterMetres / 2, middle.Y), new(size.X
             );
     }
 
-    private Finish WaterAt(Spot spot, float level) => Props.Finish.Water(Ground.Surroundings.PanoramaFrom(new(spot.X, level, spot.Z)));
+    private Finish WaterAt(Spot spot, float level) =>
+        Props.Finish.Water(Ground.Surroundings.PanoramaFrom(new(spot.X, level, spot.Z)));
 }

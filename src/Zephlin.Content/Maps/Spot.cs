@@ -17,7 +17,7 @@ public readonly record struct Spot(float X, float Z)
 
     /// <summary>The distance to the nearest point of a straight stretch.</summary>
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
-public float DistanceTo(Spot from, Spot to)
+    public float DistanceTo(Spot from, Spot to)
     {
         var along = to.Point - from.Point;
         var share = along == Vector2.Zero ? 0 : Vector2.Dot(Point - from.Point, along) / along.LengthSquared();

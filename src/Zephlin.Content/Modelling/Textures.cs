@@ -96,16 +96,26 @@ public static class Textures
         Grey(Side, (u, v) => 0.8f + 0.2f * Grain.Tiled(u, v, 48, 48, 2) + 0.06f * Stains.Tiled(u, v, 4, 4, 2));
 
     /// <summary>Uneven beds of stone, cracked into blocks and streaked by rain.</summary>
-public static Texture Rock() => Grey(2 * Side, (u, v) => {
- var rough = Grain.Tiled(u, v, 14, 22, 4);
- var beds = 5 * v + 0.7f * Stains.Tiled(u, v, 2, 5, 2) + 0.07f * rough + 5;
- var blocks = 3 * u + 3 * Grain.Hash((int)beds % 5, 1) + 0.09f * rough;
- var crack = MathF.Max(Joint(beds, 0.03f), 0.7f * Joint(blocks, 0.012f)) * Scalar.Clamp01(0.6f + 1.5f * Stains.Tiled(u, v, 7, 7));
- return 0.8f + 0.05f * Grain.Hash((int)(blocks + 3) % 3, (int)beds % 5) + 0.06f * (beds % 1)
-   + 0.15f * rough + 0.06f * Stains.Tiled(u, v, 18, 2) + 0.04f * Speckle(u, v, Side) - 0.26f * crack;
-});
-
-    
+    public static Texture Rock() =>
+        Grey(
+            2 * Side,
+            (u, v) =>
+            {
+                var rough = Grain.Tiled(u, v, 14, 22, 4);
+                var beds = 5 * v + 0.7f * Stains.Tiled(u, v, 2, 5, 2) + 0.07f * rough + 5;
+                var blocks = 3 * u + 3 * Grain.Hash((int)beds % 5, 1) + 0.09f * rough;
+                var crack =
+                    MathF.Max(Joint(beds, 0.03f), 0.7f * Joint(blocks, 0.012f))
+                    * Scalar.Clamp01(0.6f + 1.5f * Stains.Tiled(u, v, 7, 7));
+                return 0.8f
+                    + 0.05f * Grain.Hash((int)(blocks + 3) % 3, (int)beds % 5)
+                    + 0.06f * (beds % 1)
+                    + 0.15f * rough
+                    + 0.06f * Stains.Tiled(u, v, 18, 2)
+                    + 0.04f * Speckle(u, v, Side)
+                    - 0.26f * crack;
+            }
+        );
 
     /// <summary>White water, running along v.</summary>
     public static Texture Streaks() =>

@@ -13,13 +13,13 @@ public sealed class Finish(Material material, float tileMetres)
     public static readonly Finish Wood = new(new() { Texture = Textures.Planks() }, 1.6f);
     public static readonly Finish Rock = new(new() { Texture = Textures.Rock() }, 11);
     public static readonly Finish Glass = new(new() { Gloss = 0.9f, DecalLayer = 6 }, 1);
-    
 
     public static readonly Finish Cascade = new(
         new()
         {
             Texture = Textures.Streaks(),
-            Glow = 0.55f, Flow = 0.6f,
+            Glow = 0.55f,
+            Flow = 0.6f,
             DoubleSided = true,
         },
         14
@@ -62,7 +62,7 @@ public sealed class Finish(Material material, float tileMetres)
         1
     );
     public static readonly Finish Foam = new(Grime.Material with { Glow = Cascade.Material.Glow }, 1);
-public static readonly Finish Lettering = new(
+    public static readonly Finish Lettering = new(
         new()
         {
             Texture = Alphabet.Texture,
@@ -80,8 +80,20 @@ public static readonly Finish Lettering = new(
     public bool CastsShadows { get; init; } = material is { DecalLayer: 0, Blending: not Blending.Transparent };
 
     /// <param name="panorama">The land that it mirrors.</param>
-public static Finish Water(Texture panorama) => new(new() { Texture = panorama, IsWater = true, Gloss = 1 }, 1) { CastsShadows = false };
+    public static Finish Water(Texture panorama) =>
+        new(
+            new()
+            {
+                Texture = panorama,
+                IsWater = true,
+                Gloss = 1,
+            },
+            1
+        )
+        {
+            CastsShadows = false,
+        };
 
-private static Finish Decal(Texture texture, float tileMetres, int layer) =>
+    private static Finish Decal(Texture texture, float tileMetres, int layer) =>
         new(new() { Texture = texture, DecalLayer = layer }, tileMetres);
 }

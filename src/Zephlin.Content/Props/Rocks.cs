@@ -48,16 +48,17 @@ public static class Rocks
         {
             const float leap = 13;
             prop.Use(Finish.Cascade, Color.Hex(0xE4F4F6)).Shell(mesh => mesh.Surface(columns: 6, rows: 12, PointAt));
-foreach (var x in Structures.Bays(width * 1.15f, 9))
-{
- var foot = new Vector3(x, -0.3f, -leap * (1 - MathF.Pow(x / width, 2)) + 0.8f * Jitter(prop));
- prop.Use(Finish.Cascade, Color.White).Sphere(foot, 1.7f + 0.6f * Jitter(prop), sides: 8);
- using (prop.At(foot.X * 0.7f, 0, foot.Z - 4 + 3 * Jitter(prop), yaw: 180 * Jitter(prop)))
- {
-  var rim = Structures.Corners(13, 13);
-  prop.Use(Finish.Foam, Color.White.WithAlpha(0.75f)).Trim.Quad(rim[0], rim[1], rim[2], rim[3], new Rect(0, 0, 1, 1));
- }
-}
+            foreach (var x in Structures.Bays(width * 1.15f, 9))
+            {
+                var foot = new Vector3(x, -0.3f, -leap * (1 - MathF.Pow(x / width, 2)) + 0.8f * Jitter(prop));
+                prop.Use(Finish.Cascade, Color.White).Sphere(foot, 1.7f + 0.6f * Jitter(prop), sides: 8);
+                using (prop.At(foot.X * 0.7f, 0, foot.Z - 4 + 3 * Jitter(prop), yaw: 180 * Jitter(prop)))
+                {
+                    var rim = Structures.Corners(13, 13);
+                    prop.Use(Finish.Foam, Color.White.WithAlpha(0.75f))
+                        .Trim.Quad(rim[0], rim[1], rim[2], rim[3], new Rect(0, 0, 1, 1));
+                }
+            }
 
             Vector3 PointAt(float across, float up)
             {

@@ -83,15 +83,16 @@ public static class Village
     }
 
     public static void Well(PropBuilder prop)
-{
- prop.Use(Finish.Rock, Rocks.Stone).Shell(mesh => mesh.Lathe([new(1.1f, -0.2f), new(1.1f, 0.9f), new(0.8f, 0.9f), new(0.8f, 0)], sides: 8));
- prop.Use(Finish.Cladding, Palette.Brick).GableRoof(width: 1.4f, length: 1.8f, eaves: 2.5f, rise: 0.5f);
- prop.Use(Finish.Wood, Logs).Cylinder(new(0, 1.6f, -0.95f), new(0, 1.6f, 0.95f), 0.13f, sides: 6, capped: false);
- foreach (var side in Structures.BothSides)
-  prop.Strut(new(0, 0.9f, side * 0.95f), new(0, 2.95f, side * 0.95f), 0.16f);
-}
+    {
+        prop.Use(Finish.Rock, Rocks.Stone)
+            .Shell(mesh => mesh.Lathe([new(1.1f, -0.2f), new(1.1f, 0.9f), new(0.8f, 0.9f), new(0.8f, 0)], sides: 8));
+        prop.Use(Finish.Cladding, Palette.Brick).GableRoof(width: 1.4f, length: 1.8f, eaves: 2.5f, rise: 0.5f);
+        prop.Use(Finish.Wood, Logs).Cylinder(new(0, 1.6f, -0.95f), new(0, 1.6f, 0.95f), 0.13f, sides: 6, capped: false);
+        foreach (var side in Structures.BothSides)
+            prop.Strut(new(0, 0.9f, side * 0.95f), new(0, 2.95f, side * 0.95f), 0.16f);
+    }
 
-/// <summary>Trunks along z, stacked.</summary>
+    /// <summary>Trunks along z, stacked.</summary>
     public static void LogPile(PropBuilder prop)
     {
         const float radius = 0.3f;
@@ -105,17 +106,20 @@ public static class Village
     }
 
     /// <summary>A pied cow with her head down in the grass.</summary>
-public static Prop Cow(Color coat) => prop => {
- prop.Use(Finish.Paint, coat)
-  .Box(new(0, 1.05f, 0), new(0.75f, 0.8f, 1.8f), bevel: 0.18f)
-  .Beam(new(0, 1.15f, -0.7f), new(0, 0.65f, -1.3f), 0.3f, 0.45f);
- prop.Use(Finish.Paint, Palette.White).Beam(new(0, 0.75f, -1.27f), new(0, 0.15f, -1.5f), 0.32f, 0.28f);
- prop.Trim.BevelledBox(new(0, 1.05f, 0.1f), new(0.79f, 0.84f, 0.6f), 0.18f).Box(new(0, 0.72f, -1.3f), new(0.62f, 0.07f, 0.07f));
- foreach (var hoof in Structures.Corners(0.42f, 1.3f, y: -0.1f))
-  prop.Strut(hoof, hoof with { Y = 0.8f }, 0.15f);
-};
+    public static Prop Cow(Color coat) =>
+        prop =>
+        {
+            prop.Use(Finish.Paint, coat)
+                .Box(new(0, 1.05f, 0), new(0.75f, 0.8f, 1.8f), bevel: 0.18f)
+                .Beam(new(0, 1.15f, -0.7f), new(0, 0.65f, -1.3f), 0.3f, 0.45f);
+            prop.Use(Finish.Paint, Palette.White).Beam(new(0, 0.75f, -1.27f), new(0, 0.15f, -1.5f), 0.32f, 0.28f);
+            prop.Trim.BevelledBox(new(0, 1.05f, 0.1f), new(0.79f, 0.84f, 0.6f), 0.18f)
+                .Box(new(0, 0.72f, -1.3f), new(0.62f, 0.07f, 0.07f));
+            foreach (var hoof in Structures.Corners(0.42f, 1.3f, y: -0.1f))
+                prop.Strut(hoof, hoof with { Y = 0.8f }, 0.15f);
+        };
 
-/// <summary>A rowing boat afloat at the origin's height.</summary>
+    /// <summary>A rowing boat afloat at the origin's height.</summary>
     public static Prop Boat(Color color) =>
         prop =>
         {

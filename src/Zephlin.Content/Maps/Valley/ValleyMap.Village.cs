@@ -8,7 +8,7 @@ public sealed partial class ValleyMap
     private const float StreetX = -85;
     private const float LaneZ = -17;
     private const float BridgeZ = 130;
-private const float BridgeSpan = 72;
+    private const float BridgeSpan = 72;
 
     private static readonly Color Gravel = Color.Hex(0xBDB29B);
     private static readonly Color[] Plasters = [Palette.White, Palette.Cream, Color.Hex(0xEBD2A0)];
@@ -18,7 +18,16 @@ private const float BridgeSpan = 72;
     {
         var gorgeX = RiverX(BridgeZ);
         site.Place(Bridges.SteelArch(BridgeSpan, rise: 24), new Vector3(gorgeX, ShelfHeight, BridgeZ));
-        Path(site, 4.5f, (gorgeX - BridgeSpan / 2, BridgeZ), (0, 140), (-50, 154), (-110, 146), (-190, 176), (-280, 150));
+        Path(
+            site,
+            4.5f,
+            (gorgeX - BridgeSpan / 2, BridgeZ),
+            (0, 140),
+            (-50, 154),
+            (-110, 146),
+            (-190, 176),
+            (-280, 150)
+        );
         Path(site, 4.5f, (gorgeX + BridgeSpan / 2, BridgeZ), (112, 138), (126, 170), (104, 230), (84, 310), (96, 400));
         site.Place(
             Vehicles.Truck(Palette.Blue),
@@ -79,16 +88,16 @@ private const float BridgeSpan = 72;
         site.Place(Vehicles.Car(Palette.Red), (-92, -47), turn: 5);
         site.Place(Vehicles.Car(Palette.Teal), (-60, -12), turn: 90);
         site.Place(Village.LogPile, (-180, 34), turn: 40);
-site.Place(Village.Well, (StreetX - 9, LaneZ + 7), turn: 30);
-site.Place(Stores.Barrels(Palette.Rust), (StreetX - 10, LaneZ - 8));
-site.Row(Fixtures.Flag(Palette.Red), (StreetX + 7, LaneZ - 5), (StreetX + 7, LaneZ + 5), count: 2, turn: 140);
-site.Place(Village.LogPile, (-58, 14), turn: 10);
+        site.Place(Village.Well, (StreetX - 9, LaneZ + 7), turn: 30);
+        site.Place(Stores.Barrels(Palette.Rust), (StreetX - 10, LaneZ - 8));
+        site.Row(Fixtures.Flag(Palette.Red), (StreetX + 7, LaneZ - 5), (StreetX + 7, LaneZ + 5), count: 2, turn: 140);
+        site.Place(Village.LogPile, (-58, 14), turn: 10);
         site.Place(Village.LogPile, (-110, -66), turn: 80);
         site.RunThrough(Fixtures.RailFence, (-24, -22), (2, -22), (4, -48), (-4, -66), (-34, -70), (-38, -44));
         site.RunThrough(Fixtures.RailFence, (-38, -12), (-24, -12), (-26, 30), (-58, 34));
         foreach (var (index, at) in new Spot[] { (-8, -30), (-14, -52), (-24, -58), (-6, -46), (-26, -48) }.Index())
- site.Place(Village.Cow(index % 2 == 0 ? Palette.Rust : Palette.Black), at, turn: index * 77);
-site.TreeLine(Trees.Bush, (-77, -32), (-62, -24), spacing: 4);
+            site.Place(Village.Cow(index % 2 == 0 ? Palette.Rust : Palette.Black), at, turn: index * 77);
+        site.TreeLine(Trees.Bush, (-77, -32), (-62, -24), spacing: 4);
         site.TreeLine(Trees.Bush, (-40, 10), (-56, 26), spacing: 6);
         foreach (var at in new Spot[] { (-72, -8), (-18, -40), (-36, 18), (-112, 40), (-118, -30), (-60, -74) })
             site.Tree(Trees.Maple, at);
@@ -119,7 +128,6 @@ site.TreeLine(Trees.Bush, (-77, -32), (-62, -24), spacing: 4);
         site.Tree(Trees.Maple, (Island.X - 7, Island.Z - 6));
         site.Tree(Trees.Spruce, (Island.X + 11, Island.Z + 3));
         site.Tree(Trees.Larch, (Island.X + 6, Island.Z - 10));
-        
     }
 
     private static void Path(Site site, float radius, params Spot[] corners)

@@ -14,70 +14,76 @@ public sealed partial class ValleyMap
         site.Place(Rocks.Waterfall(width: 15, drop: ShelfHeight), new Vector3(RiverX(FallZ), WaterLevel, FallZ));
     }
 
-// The terrain's cells are too coarse for a rock face, so crags stand shoulder to shoulder in front of its steps.
-private static void LayCliffs(Site site)
-{
-    var mouthX = RiverX(BridgeZ);
-    foreach (var side in Structures.BothSides)
+    // The terrain's cells are too coarse for a rock face, so crags stand shoulder to shoulder in front of its steps.
+    private static void LayCliffs(Site site)
     {
-        for (var z = ScarpZ(mouthX); z < FallZ; z += CragSpacing)
-            RimCrag(site, (RiverX(z) + side * (GorgeHalfWidth + 1), z), inland: new(side * 9, 8));
-        for (var x = mouthX + side * (GorgeHalfWidth + CragSpacing); MathF.Abs(x) < 215; x += side * CragSpacing)
+        var mouthX = RiverX(BridgeZ);
+        foreach (var side in Structures.BothSides)
         {
-            RimCrag(site, (x, ScarpZ(x)), inland: new(0, 12));
-            if (site.Random.Next(3) > 0)
-                Buttress(site, (x, ScarpZ(x) - Between(site, 8, 13)), Between(site, 5, 8), Between(site, 8, 30));
+            for (var z = ScarpZ(mouthX); z < FallZ; z += CragSpacing)
+                RimCrag(site, (RiverX(z) + side * (GorgeHalfWidth + 1), z), inland: new(side * 9, 8));
+            for (var x = mouthX + side * (GorgeHalfWidth + CragSpacing); MathF.Abs(x) < 215; x += side * CragSpacing)
+            {
+                RimCrag(site, (x, ScarpZ(x)), inland: new(0, 12));
+                if (site.Random.Next(3) > 0)
+                    Buttress(site, (x, ScarpZ(x) - Between(site, 8, 13)), Between(site, 5, 8), Between(site, 8, 30));
+            }
+
+            RimCrag(site, (RiverX(FallZ) + side * 15, FallZ - 2), inland: new(side * 5, 8));
         }
 
-        RimCrag(site, (RiverX(FallZ) + side * 15, FallZ - 2), inland: new(side * 5, 8));
+        Buttress(site, (-18, 84), radius: 6, height: 40);
+        Buttress(site, (2, 90), radius: 4.5f, height: 27);
+        Buttress(site, (104, 84), radius: 5.5f, height: 34);
     }
 
-    Buttress(site, (-18, 84), radius: 6, height: 40);
-    Buttress(site, (2, 90), radius: 4.5f, height: 27);
-    Buttress(site, (104, 84), radius: 5.5f, height: 34);
-}
-
-// As high as the land behind it or a little more, except where the bridge passes over.
-private static void RimCrag(Site site, Spot at, Vector2 inland)
-{
-    var (west, east) = (RiverX(BridgeZ) - BridgeSpan / 2, RiverX(BridgeZ) + BridgeSpan / 2);
-    var proud = at.DistanceTo((west, BridgeZ), (east, BridgeZ)) < 15 ? -0.5f : Between(site, -1, 4);
-    var top = new Spot(at.X + inland.X, at.Z + inland.Y).On(site.Ground.Heights, proud).Y;
-    var foot = new Vector3(at.X + Between(site, -1.5f, 1.5f), WaterLevel, at.Z + Between(site, -1.5f, 1.5f));
-    site.Place(Rocks.Crag(Between(site, 8, 10.5f), top - WaterLevel), foot);
-}
-
-// A crag that stands out from the cliff, with a tree on its head.
-private static void Buttress(Site site, Spot at, float radius, float height)
-{
-    site.Place(Rocks.Crag(radius, height), at);
-    site.Tree(site.Random.Next(3) == 0 ? Trees.Larch : Trees.Spruce, at, Between(site, 0.45f, 0.8f), floor: height - 0.5f);
-}
-
-private static void LayBoulders(Site site)
-{
-    for (var z = -84f; z < FallZ - 12; z += 6)
+    // As high as the land behind it or a little more, except where the bridge passes over.
+    private static void RimCrag(Site site, Spot at, Vector2 inland)
     {
-        var bank = Structures.BothSides[site.Random.Next(2)];
-        if (MathF.Abs(z - LaneZ) > 8)
-            Boulder((RiverX(z) + bank * Between(site, 8, 14), z), largest: z > 100 ? 3.4f : 1.8f);
+        var (west, east) = (RiverX(BridgeZ) - BridgeSpan / 2, RiverX(BridgeZ) + BridgeSpan / 2);
+        var proud = at.DistanceTo((west, BridgeZ), (east, BridgeZ)) < 15 ? -0.5f : Between(site, -1, 4);
+        var top = new Spot(at.X + inland.X, at.Z + inland.Y).On(site.Ground.Heights, proud).Y;
+        var foot = new Vector3(at.X + Between(site, -1.5f, 1.5f), WaterLevel, at.Z + Between(site, -1.5f, 1.5f));
+        site.Place(Rocks.Crag(Between(site, 8, 10.5f), top - WaterLevel), foot);
     }
 
-    for (var x = -170f; x < 170; x += 6)
+    // A crag that stands out from the cliff, with a tree on its head.
+    private static void Buttress(Site site, Spot at, float radius, float height)
     {
-        if (MathF.Abs(x - RiverX(100)) > 16)
-            Boulder((x, ScarpZ(x) - Between(site, 16, 36)), largest: 3.4f);
+        site.Place(Rocks.Crag(radius, height), at);
+        site.Tree(
+            site.Random.Next(3) == 0 ? Trees.Larch : Trees.Spruce,
+            at,
+            Between(site, 0.45f, 0.8f),
+            floor: height - 0.5f
+        );
     }
 
-    foreach (var shore in Structures.Around(1, 40))
-        Boulder(Lake.Point + new Vector2(shore.X, shore.Z) * LakeRadii * Between(site, 0.94f, 1.1f), largest: 1.7f);
-    foreach (var foot in Structures.Around(19, 9))
-        Boulder((Island.X + foot.X, Island.Z + foot.Z), largest: 3.4f);
+    private static void LayBoulders(Site site)
+    {
+        for (var z = -84f; z < FallZ - 12; z += 6)
+        {
+            var bank = Structures.BothSides[site.Random.Next(2)];
+            if (MathF.Abs(z - LaneZ) > 8)
+                Boulder((RiverX(z) + bank * Between(site, 8, 14), z), largest: z > 100 ? 3.4f : 1.8f);
+        }
 
-    void Boulder(Spot at, float largest) => site.Place(Rocks.Boulder(Between(site, 0.7f, largest)), at);
-}
+        for (var x = -170f; x < 170; x += 6)
+        {
+            if (MathF.Abs(x - RiverX(100)) > 16)
+                Boulder((x, ScarpZ(x) - Between(site, 16, 36)), largest: 3.4f);
+        }
 
-private static float Between(Site site, float least, float most) => float.Lerp(least, most, site.Random.NextSingle());
+        foreach (var shore in Structures.Around(1, 40))
+            Boulder(Lake.Point + new Vector2(shore.X, shore.Z) * LakeRadii * Between(site, 0.94f, 1.1f), largest: 1.7f);
+        foreach (var foot in Structures.Around(19, 9))
+            Boulder((Island.X + foot.X, Island.Z + foot.Z), largest: 3.4f);
+
+        void Boulder(Spot at, float largest) => site.Place(Rocks.Boulder(Between(site, 0.7f, largest)), at);
+    }
+
+    private static float Between(Site site, float least, float most) =>
+        float.Lerp(least, most, site.Random.NextSingle());
 
     private static void LayWoods(Site site)
     {
@@ -90,9 +96,9 @@ private static float Between(Site site, float least, float most) => float.Lerp(l
             scale: 1.3f
         );
         site.TreeLine(Trees.Spruce, (-160, 84), (-100, 80), spacing: 13);
-site.TreeLine(Trees.GoldenBirch, (-70, 76), (24, 72), spacing: 19);
-site.Wood(Trees.Bush, 300, spacing: 14, spot => 1.4f * Wood(spot) * (1 - Wood(spot)) + 0.6f * Waterside(spot));
-site.Wood(Trees.Larch, 560, spacing: 30, Wood, scale: 1.25f);
+        site.TreeLine(Trees.GoldenBirch, (-70, 76), (24, 72), spacing: 19);
+        site.Wood(Trees.Bush, 300, spacing: 14, spot => 1.4f * Wood(spot) * (1 - Wood(spot)) + 0.6f * Waterside(spot));
+        site.Wood(Trees.Larch, 560, spacing: 30, Wood, scale: 1.25f);
         site.Wood(Trees.GoldenBirch, 300, spacing: 15, spot => 2 * Wood(spot) * (1 - Wood(spot)) + Waterside(spot));
 
         float Wood(Spot spot) => WoodAt(spot, spot.On(heights).Y);

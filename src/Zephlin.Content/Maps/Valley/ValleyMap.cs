@@ -34,7 +34,7 @@ public sealed partial class ValleyMap : MapPlan
     {
         LayWaters(site);
         LayCliffs(site);
-LayBoulders(site);
+        LayBoulders(site);
         LayCrossings(site);
         LayVillage(site);
         LayFarm(site);

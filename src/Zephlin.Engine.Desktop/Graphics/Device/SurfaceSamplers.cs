@@ -13,7 +13,10 @@ internal sealed class SurfaceSamplers(Gpu gpu) : IDisposable
     /// <summary>For a map of the whole ground, whose texels are metres wide already: it never skips a level.</summary>
     public GlObject GroundMap { get; } = gpu.NewSampler();
 
-    public GlObject For(GpuTexture texture) => texture.IsLandscape ? GroundMap : texture.Repeats ? _repeating : _clamped;
+    public GlObject For(GpuTexture texture) =>
+        texture.IsLandscape ? GroundMap
+        : texture.Repeats ? _repeating
+        : _clamped;
 
     public void Follow(RenderQuality quality)
     {

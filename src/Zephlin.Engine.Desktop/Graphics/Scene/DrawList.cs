@@ -111,10 +111,10 @@ internal sealed class DrawList(Gpu gpu, SurfaceSamplers samplers)
             | (batch.Texture is null ? 0 : ShaderFeatures.Textured)
             | (material.Blending == Blending.Cutout ? ShaderFeatures.Cutout : 0)
             | (material.IsWater ? ShaderFeatures.Water : 0)
-| (material.Gloss > 0 ? ShaderFeatures.Glossy : 0);
+            | (material.Gloss > 0 ? ShaderFeatures.Glossy : 0);
         var program = gpu.Use("surface", features);
         program.Set("flow", new Vector4(material.Flow, 0, 0, 0));
-program.Set("materialColor", FrameUniforms.Of(material.Color));
+        program.Set("materialColor", FrameUniforms.Of(material.Color));
         program.Set(
             "finish",
             new Vector4(

@@ -17,14 +17,14 @@ internal struct FrameUniforms
     public Vector4 GroundLight;
     public Vector4 Zenith;
     public Vector4 Horizon;
- public Vector4 Clock;
+    public Vector4 Clock;
 
     // With these, a white surface in full sun is about white and its shade is a little over half as bright to the eye.
     private const float SunStrength = 1.05f;
     private const float AmbientStrength = 0.82f;
 
-// The clock starts over before a float would make the ripples stutter.
-private const double ClockPeriodSeconds = 3600;
+    // The clock starts over before a float would make the ripples stutter.
+    private const double ClockPeriodSeconds = 3600;
 
     public static Vector4 Of(Color color) => new(color.R, color.G, color.B, color.A);
 
@@ -41,5 +41,5 @@ private const double ClockPeriodSeconds = 3600;
 
     public void SetTime(double seconds) => Clock.X = (float)(seconds % ClockPeriodSeconds);
 
-private static Vector4 Linear(Color color) => Of(color) * Of(color);
+    private static Vector4 Linear(Color color) => Of(color) * Of(color);
 }

@@ -30,7 +30,7 @@ internal sealed class ScenePainter : IDisposable
         shadows.Update(_scene, this, view.Eye, quality.Terrain);
         shadows.Bind(ref _uniforms);
         _uniforms.SetDaylight(_scene.Daylight, view, hasHaze: background is null);
-_uniforms.SetTime(camera.Camera.Host.Clock.Time);
+        _uniforms.SetTime(camera.Camera.Host.Clock.Time);
         Upload(view);
 
         target.Bind();

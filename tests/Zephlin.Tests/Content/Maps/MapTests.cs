@@ -71,6 +71,8 @@ public sealed class MapTests
                 )
             );
             Assert.Equal(spawn.OnGround, game.Host.Physics.Raycast(spawn.Position, -Vector3.UnitY, 0.5f, out _));
+            if (spawn.OnGround && layout.Ground.SlopeAt((spawn.Position.X, spawn.Position.Z)) > 0.001f)
+                faults.Add($"The pad of {spawn.Id} is on a slope.");
         }
 
         foreach (var (index, target) in layout.Targets.Index())
