@@ -6,6 +6,7 @@ namespace Zephlin.Engine.UI;
 public sealed class TextStyle
 {
     private const float LineSpacing = 1.34f;
+    private const int UsualLineLength = 64;
 
     public TextStyle(Typeface typeface, float size)
     {
@@ -37,13 +38,21 @@ public sealed class TextStyle
     /// <summary>How many of the first characters fit in a width, never ending inside a surrogate pair.</summary>
     internal int CountFitting(ReadOnlySpan<char> text, float width)
     {
-        var (low, high) = (0, text.Length);
+        // The bound grows from a line's length, so that wrapping a long text does not measure all of it for each line.
+        var (low, high) = (0, Math.Min(UsualLineLength, text.Length));
+        while (high < text.Length && WidthOf(Start(text, high)) <= width)
+            (low, high) = (high, Math.Min(2 * high, text.Length));
+
         while (low < high)
         {
             var middle = (low + high + 1) / 2;
-            (low, high) = WidthOf(text[..middle]) <= width ? (middle, high) : (low, middle - 1);
+            (low, high) = WidthOf(Start(text, middle)) <= width ? (middle, high) : (low, middle - 1);
         }
 
-        return low > 0 && low < text.Length && char.IsLowSurrogate(text[low]) ? low - 1 : low;
+        return Start(text, low).Length;
     }
+
+    // A text that ends in half a pair measures as nothing, and so would fit anywhere.
+    private static ReadOnlySpan<char> Start(ReadOnlySpan<char> text, int length) =>
+        text[..(length > 0 && length < text.Length && char.IsLowSurrogate(text[length]) ? length - 1 : length)];
 }

@@ -6,6 +6,18 @@ public sealed class WidgetTests : IDisposable
 
     public void Dispose() => _game.Dispose();
 
+    [Theory]
+    [InlineData("ш")]
+    [InlineData("😀")]
+    public void A_long_word_is_broken_between_whole_letters(string letter)
+    {
+        var label = new Label(string.Concat(Enumerable.Repeat(letter, 500))).Wrapped();
+
+        Show(new Column { label }.Sized(width: 50.5f * Theme.Body.WidthOf(letter)));
+
+        Assert.Equal(10 * Theme.Body.LineHeight, label.Bounds.Height);
+    }
+
     [Fact]
     public void A_row_gives_what_is_left_to_those_that_grow_and_a_grid_wraps()
     {
