@@ -11,6 +11,7 @@ public sealed class LaunchOptions
         Description = "Keep the profile and the log in this folder.",
         HelpName = "DIR",
     };
+
     private readonly Option<bool> _demo = new("--demo")
     {
         Description = "Sign in to a built-in fake backend, with a profile of its own.",
@@ -52,12 +53,21 @@ public sealed class LaunchOptions
             "Zephlin"
         );
 
+    /// <summary>Reports a malformed command line like any other bad option: in one line, without the whole help.</summary>
+    public static ParseResult Parse(Command command, IReadOnlyList<string> arguments)
+    {
+        var parsed = command.Parse(arguments);
+        return parsed.Errors is [var error, ..] ? throw new LaunchException($"{error.Message} See --help.") : parsed;
+    }
+
     /// <param name="defaultDataDirectory">Stands in for a missing <c>--data-dir</c>.</param>
     /// <exception cref="LaunchException">An option or a deployment setting is wrong.</exception>
     public Launch Read(ParseResult parsed, string defaultDataDirectory)
     {
         var backend = Override(Deployment.Load(Deployment.DefaultPath), parsed).ToBackendSettings();
         var dataDirectory = parsed.GetValue(_dataDirectory) ?? defaultDataDirectory;
+        if (string.IsNullOrWhiteSpace(dataDirectory))
+            throw new LaunchException("--data-dir: Expected a folder.");
 
         // The fake's user ids collide with a real server's, so their best times must never meet.
         return new Launch(

@@ -13,6 +13,8 @@ namespace Zephlin.Launcher;
 internal static class Program
 {
     private const string Title = "Zephlin";
+    private const int NoDisplayExitCode = 1;
+    private const int BadInputExitCode = 2;
 
     private static readonly PixelSize FirstSize = new(1280, 720);
 
@@ -25,14 +27,13 @@ internal static class Program
 
         try
         {
-            return command
-                .Parse(args)
+            return LaunchOptions.Parse(command, args)
                 .Invoke(new() { EnableDefaultExceptionHandler = false, ProcessTerminationTimeout = null });
         }
         catch (Exception error) when (error is LaunchException or DisplayException)
         {
             Console.Error.WriteLine(error.Message);
-            return error is LaunchException ? 2 : 1;
+            return error is LaunchException ? BadInputExitCode : NoDisplayExitCode;
         }
     }
 

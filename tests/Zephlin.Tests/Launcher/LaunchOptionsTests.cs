@@ -23,6 +23,8 @@ public sealed class LaunchOptionsTests
     }
 
     [Theory]
+    [InlineData("--server", "--server")]
+    [InlineData("--data-dir ", "--data-dir")]
     [InlineData("--server host:5001", "--server")]
     [InlineData("--server /etc/passwd", "--server")]
     [InlineData("--server https://me:secret@host", "--server")]
@@ -60,6 +62,6 @@ public sealed class LaunchOptionsTests
     private static Launch Read(string arguments)
     {
         var command = new RootCommand();
-        return new LaunchOptions(command).Read(command.Parse(arguments), "data");
+        return new LaunchOptions(command).Read(LaunchOptions.Parse(command, arguments is "" ? [] : arguments.Split(' ')), "data");
     }
 }
