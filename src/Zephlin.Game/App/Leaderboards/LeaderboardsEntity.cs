@@ -76,15 +76,12 @@ public sealed class LeaderboardsEntity : BaseDisposable
 
     private async Task EnqueueRecordAsync(RecordData record)
     {
-        if (
-            record is not { MissionId: { } missionId }
-            || string.IsNullOrWhiteSpace(missionId)
-            || record.LapTime <= TimeSpan.Zero
-        )
+        var (missionId, time) = record;
+        if (string.IsNullOrWhiteSpace(missionId) || time <= TimeSpan.Zero)
             return;
 
         var user = CurrentUser;
-        await _timeRecordsService.SaveMissionBestResultAsync(missionId, record.LapTime);
+        await _timeRecordsService.SaveMissionBestResultAsync(missionId, time);
         if (user != CurrentUser || user.Id <= 0)
             return;
         if (_timeRecordsService.GetMissionBestResult(missionId)?.TotalTime is not { Ticks: > 0 } best)
@@ -142,7 +139,7 @@ public sealed class LeaderboardsEntity : BaseDisposable
 
         var user = CurrentUser;
         UpdateKnownServerRecords(user.Id);
-        var bests = CollectBestRecords(user.Id);
+        var bests = CollectLocalBestRecords(user.Id);
         var areLocalTimesChanged = await _timeRecordsService.MergeMissionBestResultsAsync(bests);
         if (!IsCurrentUser(user))
             return;
@@ -164,7 +161,8 @@ public sealed class LeaderboardsEntity : BaseDisposable
             _knownServerRecords.Offer(userId, missionId, time);
     }
 
-    private OrderedDictionary<string, TimeSpan> CollectBestRecords(int userId)
+    /// <summary>The best of what the device holds, what waits for upload and what the server is known to have.</summary>
+    private OrderedDictionary<string, TimeSpan> CollectLocalBestRecords(int userId)
     {
         var bests = new BestTimes();
         foreach (var (missionId, time) in _timeRecordsService.GetMissionBestResults())
@@ -180,7 +178,7 @@ public sealed class LeaderboardsEntity : BaseDisposable
     private bool ReconcileQueue(int userId, OrderedDictionary<string, TimeSpan> bests)
     {
         var isChanged = false;
-        foreach (var (missionId, time) in _pendingRecords.Of(userId).Where(IsOnServer))
+        foreach (var (missionId, _) in _pendingRecords.Of(userId).Where(IsOnServer))
             isChanged |= _pendingRecords.Remove(userId, missionId);
         foreach (var (missionId, time) in bests.Where(best => !IsOnServer(best)))
             isChanged |= _pendingRecords.Offer(userId, missionId, time);

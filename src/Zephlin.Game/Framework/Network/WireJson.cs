@@ -13,6 +13,7 @@ public static class WireJson
         ContractResolver = new CamelCasePropertyNamesContractResolver(),
         NullValueHandling = NullValueHandling.Ignore,
         DateParseHandling = DateParseHandling.None,
+        MetadataPropertyHandling = MetadataPropertyHandling.Ignore,
         CheckAdditionalContent = true,
         Converters = [new ExactTypes()],
     };

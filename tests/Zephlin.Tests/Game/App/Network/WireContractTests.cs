@@ -73,7 +73,7 @@ public sealed class WireContractTests
         var profile = Read<ProfileData>(
             200,
             """
-            {"User":{"ID":7,"name":"2026-01-01T00:00:00Z"},"extra":[1],"groups":[{"id":null,"participants":[{"user":null}]}],
+            {"User":{"$ref":"1","ID":7,"name":"2026-01-01T00:00:00Z"},"extra":[1],"groups":[{"id":null,"participants":[{"user":null}]}],
              "records":[{"missionId":"m","lapTime":"00:00:38.72"},{"lapTime":"-1.02:00:00"}]}
             """
         ).Value;
