@@ -16,6 +16,7 @@ public sealed class GameHost : IDisposable
 
         using var entered = Enter();
         Preferences = new Preferences(devices.DataDirectory);
+        ProtectedStorage = new ProtectedStorage(devices.DataDirectory, Loop);
         World = new World(this);
         Assets = new AssetSystem(assets, World, Loop);
         UI = new UICanvas(this);
@@ -41,6 +42,8 @@ public sealed class GameHost : IDisposable
     public AssetSystem Assets { get; }
 
     public Preferences Preferences { get; }
+
+    public ProtectedStorage ProtectedStorage { get; }
 
     public IWindow Window => _devices.Window;
 
@@ -91,6 +94,7 @@ public sealed class GameHost : IDisposable
         World.DestroyAll();
         UI.DestroyAll();
         Physics.Release();
+        ProtectedStorage.Flush();
     }
 
     private void RunStep()
@@ -115,7 +119,7 @@ public sealed class GameHost : IDisposable
         services.Instance(UI);
         services.Instance(Assets).As<IAssetSource>();
         services.Instance(Preferences);
-        services.Instance(new ProtectedStorage(_devices.DataDirectory));
+        services.Instance(ProtectedStorage);
         services.Instance(Window);
     }
 }

@@ -27,7 +27,8 @@ internal static class Program
 
         try
         {
-            return LaunchOptions.Parse(command, args)
+            return LaunchOptions
+                .Parse(command, args)
                 .Invoke(new() { EnableDefaultExceptionHandler = false, ProcessTerminationTimeout = null });
         }
         catch (Exception error) when (error is LaunchException or DisplayException)

@@ -7,7 +7,7 @@ namespace Zephlin.Engine.Storage;
 /// Secrets by key, each in an encrypted file of the data folder. Windows encrypts them for the signed-in user;
 /// elsewhere there may be no keyring, so they are sealed under a random key in a file that only its owner can read.
 /// </summary>
-public sealed class ProtectedStorage(string dataDirectory)
+public sealed class ProtectedStorage(string dataDirectory, FrameLoop loop)
 {
     public const string FolderName = "protected";
 
@@ -16,11 +16,14 @@ public sealed class ProtectedStorage(string dataDirectory)
     private const int TagBytes = 16;
     private const int HeaderBytes = NonceBytes + TagBytes;
 
+    private Task _lastWrite = Task.CompletedTask;
+
     private string KeyPath => Path.Combine(dataDirectory, FolderName, "installation.key");
 
     /// <summary>Null when there is none, or when it cannot be read or has been tampered with.</summary>
     public string? Read(string key)
     {
+        Flush();
         if (!File.Exists(PathOf(key)))
             return null;
 
@@ -35,8 +38,34 @@ public sealed class ProtectedStorage(string dataDirectory)
         }
     }
 
-    /// <summary>Writes to disk before it returns. A failure throws and leaves the old secret whole.</summary>
-    public void Write(string key, string secret) =>
+    /// <summary>
+    /// Writes off the main thread, in the order of the calls, since syncing a file takes longer than a frame.
+    /// A failure throws and leaves the old secret whole.
+    /// </summary>
+    public async Task WriteAsync(string key, string secret)
+    {
+        var write = _lastWrite = _lastWrite.ContinueWith(
+            _ => Write(key, secret),
+            CancellationToken.None,
+            TaskContinuationOptions.LongRunning,
+            TaskScheduler.Default
+        );
+
+        // Always a frame at least, so that a run with a flush after every frame repeats exactly.
+        await loop.NextFrame();
+        while (!write.IsCompleted)
+            await loop.NextFrame();
+        await write;
+    }
+
+    /// <summary>Blocks until the writes begun so far have ended, well or badly.</summary>
+    public void Flush()
+    {
+        if (!_lastWrite.IsCompleted)
+            Task.WaitAny(_lastWrite);
+    }
+
+    private void Write(string key, string secret) =>
         AtomicFile.Write(PathOf(key), Seal(Encoding.UTF8.GetBytes(secret), Encoding.UTF8.GetBytes(key)));
 
     private string PathOf(string key) => Path.Combine(dataDirectory, FolderName, $"{Uri.EscapeDataString(key)}.bin");

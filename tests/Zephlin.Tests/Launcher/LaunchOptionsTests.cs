@@ -62,6 +62,9 @@ public sealed class LaunchOptionsTests
     private static Launch Read(string arguments)
     {
         var command = new RootCommand();
-        return new LaunchOptions(command).Read(LaunchOptions.Parse(command, arguments is "" ? [] : arguments.Split(' ')), "data");
+        return new LaunchOptions(command).Read(
+            LaunchOptions.Parse(command, arguments is "" ? [] : arguments.Split(' ')),
+            "data"
+        );
     }
 }

@@ -73,6 +73,9 @@ public partial class GameDriver : IDisposable
             _pace?.Wait(duration);
             Clock.Advance(duration);
             Host.RunFrame();
+
+            // The manual clock would outrun the disk by a different number of frames in every run.
+            Host.ProtectedStorage.Flush();
         }
 
         return this;

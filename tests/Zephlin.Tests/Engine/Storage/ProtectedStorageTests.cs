@@ -3,14 +3,16 @@ namespace Zephlin.Tests.Engine.Storage;
 public sealed class ProtectedStorageTests
 {
     [Fact]
-    public void A_secret_comes_back_in_the_next_run_from_files_that_only_their_owner_can_read()
+    public void The_last_secret_written_before_quitting_comes_back_in_the_next_run_from_files_that_only_their_owner_can_read()
     {
-        using var folder = new TemporaryFolder();
-        new ProtectedStorage(folder.Path).Write("token", "первый");
-        new ProtectedStorage(folder.Path).Write("token", "второй");
+        using var game = TestGame.Empty();
+        foreach (var secret in Enumerable.Repeat("первый", 20).Append("второй"))
+            _ = game.Host.ProtectedStorage.WriteAsync("token", secret);
 
-        Assert.Equal("второй", new ProtectedStorage(folder.Path).Read("token"));
-        foreach (var file in FilesIn(folder))
+        game.Close();
+
+        Assert.Equal("второй", new ProtectedStorage(game.DataDirectory, game.Host.Loop).Read("token"));
+        foreach (var file in FilesOf(game))
         {
             Assert.DoesNotContain("второй", File.ReadAllText(file));
             if (!OperatingSystem.IsWindows())
@@ -23,22 +25,22 @@ public sealed class ProtectedStorageTests
     [InlineData(false)]
     public void Whichever_file_is_damaged_the_secret_counts_as_absent_and_can_be_written_again(bool cutShort)
     {
-        using var folder = new TemporaryFolder();
-        var storage = new ProtectedStorage(folder.Path);
-        storage.Write("token", "secret");
+        using var game = TestGame.Empty();
+        var storage = game.Host.ProtectedStorage;
+        game.Await(storage.WriteAsync("token", "secret"));
 
-        foreach (var file in FilesIn(folder))
+        foreach (var file in FilesOf(game))
         {
             var bytes = File.ReadAllBytes(file);
             bytes[^1] ^= 1;
             File.WriteAllBytes(file, cutShort ? bytes[..5] : bytes);
 
             Assert.Null(storage.Read("token"));
-            storage.Write("token", "again");
+            game.Await(storage.WriteAsync("token", "again"));
             Assert.Equal("again", storage.Read("token"));
         }
     }
 
-    private static string[] FilesIn(TemporaryFolder folder) =>
-        Directory.GetFiles(folder.Path, "*", SearchOption.AllDirectories);
+    private static string[] FilesOf(TestGame game) =>
+        Directory.GetFiles(Path.Combine(game.DataDirectory, ProtectedStorage.FolderName));
 }

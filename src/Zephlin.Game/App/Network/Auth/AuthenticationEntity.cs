@@ -54,7 +54,10 @@ public sealed class AuthenticationEntity : BaseDisposable
     {
         _authProfileData ??= ReadProtectedRecord() ?? LegacyRecord ?? new AuthProfileData();
         if (!string.IsNullOrEmpty(_authProfileData.JwtToken) || LegacyRecord is not null)
-            await WarnOnFailure(SaveRefreshTokenAsync(_authProfileData.RefreshToken), "Legacy token cleanup failed.");
+            await WarnOnFailure(
+                SaveRefreshTokenAsync(_authProfileData.RefreshToken),
+                "[Authentication] Legacy token cleanup failed."
+            );
         _apiClient.InitializeAuthentication(_authProfileData.RefreshToken, SaveRefreshTokenAsync);
 
         cancellation.ThrowIfCancellationRequested();
@@ -100,7 +103,7 @@ public sealed class AuthenticationEntity : BaseDisposable
         }
         catch (Exception)
         {
-            Log.Warning($"[Authentication] {warning}");
+            Log.Warning(warning);
         }
     }
 
@@ -150,7 +153,7 @@ public sealed class AuthenticationEntity : BaseDisposable
     {
         var (id, name) = profile.User;
         _profileRepository.SetProfileInfo(new ProfileInfo(id.ToString(CultureInfo.InvariantCulture), name!));
-        await WarnOnFailure(_profileRepository.SaveAsync(), "Profile save failed.");
+        await WarnOnFailure(_profileRepository.SaveAsync(), "[Authentication] Profile save failed.");
 
         cancellation.ThrowIfCancellationRequested();
         _authContext.ServerProfile.Value = profile;
@@ -191,15 +194,15 @@ public sealed class AuthenticationEntity : BaseDisposable
     private async Task SaveRefreshTokenAsync(string? refreshToken)
     {
         _authProfileData = new AuthProfileData { RefreshToken = refreshToken };
-        _protectedStorage.Write(AUTH_STORAGE_KEY, JsonConverter.SerializeToJson(_authProfileData));
+        await _protectedStorage.WriteAsync(AUTH_STORAGE_KEY, JsonConverter.SerializeToJson(_authProfileData));
 
-        if (LegacyRecord is not null)
-        {
-            // Saved twice, because the preferences keep their previous copy and the old tokens would stay in it.
-            _profileRepository.SetStorageData(AUTH_STORAGE_KEY, new AuthProfileData());
-            await _profileRepository.SaveAsync();
-        }
+        // Tokens are renewed in flight too, where saving a profile that has not changed would only cost a frame.
+        if (LegacyRecord is null)
+            return;
 
+        // Saved twice, because the preferences keep their previous copy and the old tokens would stay in it.
+        _profileRepository.SetStorageData(AUTH_STORAGE_KEY, new AuthProfileData());
+        await _profileRepository.SaveAsync();
         await _profileRepository.SaveAsync();
     }
 }
