@@ -13,6 +13,7 @@ internal static class ValleyLand
     public const float ShelfHeight = 42;
     public const float FallZ = 306;
     public const float GorgeHalfWidth = 25;
+public const float CliffRun = 5;
 
     private const float RiverDepth = 4;
     private const float LakeDepth = 9;
@@ -39,10 +40,13 @@ internal static class ValleyLand
 
     /// <summary>Where the shelf breaks off above the meadow.</summary>
     public static float ScarpZ(float x) =>
-        112 + 15 * MathF.Sin((x - 62) / 24) * Scalar.SmoothStep(35, 80, MathF.Abs(x - 62));
+        112 - 15 * MathF.Sin((x - 62) / 24) * Scalar.SmoothStep(35, 80, MathF.Abs(x - 62));
 
-    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
-    public static float HeightAt(Spot spot)
+    /// <summary>The half-width of the scarp: a cliff, except in a wooded gully and where it meets the mountainsides.</summary>
+public static float ScarpRun(float x) => Scalar.Lerp(CliffRun, 110, (MathF.Abs(x) - 185) / 130) + 42 * Hump(x, -135, 36);
+
+[MethodImpl(MethodImplOptions.AggressiveOptimization)]
+public static float HeightAt(Spot spot)
     {
         var (fromRiver, beyond) = (MathF.Abs(spot.X - RiverX(spot.Z)), BeyondFloor(spot));
         var shelf = Shelf(spot, fromRiver);
@@ -90,7 +94,7 @@ internal static class ValleyLand
         var glades = Land.Fractal(spot.X / 110 + 31, spot.Z / 110, 2);
         var uphill = MathF.Max(
             Scalar.SmoothStep(-35, 5, BeyondFloor(spot) + 50 * glades),
-            Scalar.SmoothStep(140, 160, spot.Z)
+            Scalar.SmoothStep(140, 160, spot.Z + 75 * Hump(spot.X, -135, 60))
         );
         return uphill
             * Scalar.SmoothStep(-0.38f, -0.22f, glades)
@@ -116,17 +120,21 @@ internal static class ValleyLand
     private static float BeyondFloor(Spot spot) =>
         spot.DistanceTo((10, -130), (25, 340)) - Scalar.Lerp(160, 105, (spot.Z - 40) / 200);
 
-    // A cliff near the river, which eases into a slope on the mountainsides.
+    // Level by the river; along its edge it rears into a bluff in the west and sags in the east.
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private static float Shelf(Spot spot, float fromRiver)
     {
-        var run = Scalar.Lerp(5, 110, (MathF.Abs(spot.X) - 170) / 130);
+        var run = ScarpRun(spot.X);
         var beyondScarp = Scalar.SmoothStep(-run, run, spot.Z - ScarpZ(spot.X));
         var besideGorge = Scalar.SmoothStep(GorgeHalfWidth - 4, GorgeHalfWidth + 5, fromRiver);
-        return ShelfHeight * beyondScarp * MathF.Max(besideGorge, Scalar.InverseLerp(FallZ - 6, FallZ, spot.Z));
+        var edge = 34 * Hump(spot.X, -48, 62) - 12 * Hump(spot.X, -135, 50) - 20 * Hump(spot.X, 165, 58);
+var height = ShelfHeight + edge * Scalar.SmoothStep(215, 115, spot.Z);
+return height * beyondScarp * MathF.Max(besideGorge, Scalar.InverseLerp(FallZ - 6, FallZ, spot.Z));
     }
 
-    // The village, the farm and the river's banks are left level, for their paving.
+    private static float Hump(float x, float middle, float reach) => Scalar.SmoothStep(reach, 0, MathF.Abs(x - middle));
+
+// The village, the farm and the river's banks are left level, for their paving.
     private static float Knolls(Spot spot, float fromRiver) =>
         (5 + 7 * Land.Fractal(spot.X / 48, spot.Z / 48, 2))
         * Scalar.SmoothStep(52, 100, fromRiver)

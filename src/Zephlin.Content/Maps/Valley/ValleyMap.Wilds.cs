@@ -24,17 +24,21 @@ public sealed partial class ValleyMap
                 RimCrag(site, (RiverX(z) + side * (GorgeHalfWidth + 1), z), inland: new(side * 9, 8));
             for (var x = mouthX + side * (GorgeHalfWidth + CragSpacing); MathF.Abs(x) < 215; x += side * CragSpacing)
             {
-                RimCrag(site, (x, ScarpZ(x)), inland: new(0, 12));
-                if (site.Random.Next(3) > 0)
-                    Buttress(site, (x, ScarpZ(x) - Between(site, 8, 13)), Between(site, 5, 8), Between(site, 8, 30));
+                if (ScarpRun(x) > 4 * CliffRun)
+ continue;
+
+RimCrag(site, (x, ScarpZ(x)), inland: new(0, 12));
+                var cliff = site.Ground.Heights.HeightAt(x, ScarpZ(x) + 12) - site.Ground.Heights.HeightAt(x, ScarpZ(x) - 12);
+if (site.Random.Next(3) > 0)
+ Buttress(site, (x, ScarpZ(x) - Between(site, 8, 15)), Between(site, 5, 10), cliff * Between(site, 0.2f, 0.7f));
             }
 
             RimCrag(site, (RiverX(FallZ) + side * 15, FallZ - 2), inland: new(side * 5, 8));
         }
 
-        Buttress(site, (-18, 84), radius: 6, height: 40);
-        Buttress(site, (2, 90), radius: 4.5f, height: 27);
-        Buttress(site, (104, 84), radius: 5.5f, height: 34);
+        Buttress(site, (-6, 82), radius: 6, height: 40);
+        Buttress(site, (14, 86), radius: 4.5f, height: 27);
+        Buttress(site, (104, 76), radius: 5.5f, height: 34);
     }
 
     // As high as the land behind it or a little more, except where the bridge passes over.
@@ -96,7 +100,7 @@ public sealed partial class ValleyMap
             scale: 1.3f
         );
         site.TreeLine(Trees.Spruce, (-160, 84), (-100, 80), spacing: 13);
-        site.TreeLine(Trees.GoldenBirch, (-70, 76), (24, 72), spacing: 19);
+        site.TreeLine(Trees.GoldenBirch, (-70, 66), (24, 68), spacing: 19);
         site.Wood(Trees.Bush, 300, spacing: 14, spot => 1.4f * Wood(spot) * (1 - Wood(spot)) + 0.6f * Waterside(spot));
         site.Wood(Trees.Larch, 560, spacing: 30, Wood, scale: 1.25f);
         site.Wood(Trees.GoldenBirch, 300, spacing: 15, spot => 2 * Wood(spot) * (1 - Wood(spot)) + Waterside(spot));
