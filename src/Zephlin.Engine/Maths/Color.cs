@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Zephlin.Engine.Maths;
 
 /// <summary>A colour as it is seen (sRGB), each channel from 0 to 1. The renderer linearises it for lighting.</summary>
@@ -10,8 +12,10 @@ public readonly record struct Color(float R, float G, float B, float A = 1)
     public static Color Black => new(0, 0, 0);
 
     /// <summary>From 0xRRGGBB.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     public static Color Hex(uint rgb) => new((byte)(rgb >> 16) / 255f, (byte)(rgb >> 8) / 255f, (byte)rgb / 255f);
 
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     public static Color Lerp(Color a, Color b, float t) =>
         new(Scalar.Lerp(a.R, b.R, t), Scalar.Lerp(a.G, b.G, t), Scalar.Lerp(a.B, b.B, t), Scalar.Lerp(a.A, b.A, t));
 

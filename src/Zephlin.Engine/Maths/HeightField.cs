@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Zephlin.Engine.Maths;
 
 /// <summary>
@@ -43,6 +45,7 @@ public sealed class HeightField
 
     public Vector3 Point(int x, int z) => new(Coordinate(x), this[x, z], Coordinate(z));
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public float HeightAt(float x, float z)
     {
         var (gridX, gridZ) = ((x + Size / 2) / CellSize, (z + Size / 2) / CellSize);
@@ -54,6 +57,7 @@ public sealed class HeightField
     }
 
     /// <summary>The smoothed surface normal.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public Vector3 NormalAt(float x, float z) =>
         Vector3.Normalize(
             new Vector3(

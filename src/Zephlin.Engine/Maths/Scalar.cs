@@ -1,19 +1,26 @@
+using System.Runtime.CompilerServices;
+
 namespace Zephlin.Engine.Maths;
 
+/// <remarks>The blends are inlined by order: a map's painters call them millions of times before they would be optimised.</remarks>
 public static class Scalar
 {
     public const float DegreesToRadians = MathF.PI / 180;
     public const float RadiansToDegrees = 180 / MathF.PI;
 
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     public static float Clamp01(float value) => Math.Clamp(value, 0, 1);
 
     /// <summary>Blends from a to b, and stops at either end.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     public static float Lerp(float a, float b, float t) => a + (b - a) * Clamp01(t);
 
     /// <summary>Where a value lies between a and b, from 0 to 1.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     public static float InverseLerp(float a, float b, float value) => a == b ? 0 : Clamp01((value - a) / (b - a));
 
     /// <summary><see cref="InverseLerp"/> with level ends.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     public static float SmoothStep(float a, float b, float value)
     {
         var t = InverseLerp(a, b, value);

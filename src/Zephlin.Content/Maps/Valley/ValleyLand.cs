@@ -13,7 +13,7 @@ internal static class ValleyLand
     public const float ShelfHeight = 42;
     public const float FallZ = 306;
     public const float GorgeHalfWidth = 25;
-public const float CliffRun = 5;
+    public const float CliffRun = 5;
 
     private const float RiverDepth = 4;
     private const float LakeDepth = 9;
@@ -43,10 +43,11 @@ public const float CliffRun = 5;
         112 - 15 * MathF.Sin((x - 62) / 24) * Scalar.SmoothStep(35, 80, MathF.Abs(x - 62));
 
     /// <summary>The half-width of the scarp: a cliff, except in a wooded gully and where it meets the mountainsides.</summary>
-public static float ScarpRun(float x) => Scalar.Lerp(CliffRun, 110, (MathF.Abs(x) - 185) / 130) + 42 * Hump(x, -135, 36);
+    public static float ScarpRun(float x) =>
+        Scalar.Lerp(CliffRun, 110, (MathF.Abs(x) - 185) / 130) + 42 * Hump(x, -135, 36);
 
-[MethodImpl(MethodImplOptions.AggressiveOptimization)]
-public static float HeightAt(Spot spot)
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    public static float HeightAt(Spot spot)
     {
         var (fromRiver, beyond) = (MathF.Abs(spot.X - RiverX(spot.Z)), BeyondFloor(spot));
         var shelf = Shelf(spot, fromRiver);
@@ -128,13 +129,13 @@ public static float HeightAt(Spot spot)
         var beyondScarp = Scalar.SmoothStep(-run, run, spot.Z - ScarpZ(spot.X));
         var besideGorge = Scalar.SmoothStep(GorgeHalfWidth - 4, GorgeHalfWidth + 5, fromRiver);
         var edge = 34 * Hump(spot.X, -48, 62) - 12 * Hump(spot.X, -135, 50) - 20 * Hump(spot.X, 165, 58);
-var height = ShelfHeight + edge * Scalar.SmoothStep(215, 115, spot.Z);
-return height * beyondScarp * MathF.Max(besideGorge, Scalar.InverseLerp(FallZ - 6, FallZ, spot.Z));
+        var height = ShelfHeight + edge * Scalar.SmoothStep(215, 115, spot.Z);
+        return height * beyondScarp * MathF.Max(besideGorge, Scalar.InverseLerp(FallZ - 6, FallZ, spot.Z));
     }
 
     private static float Hump(float x, float middle, float reach) => Scalar.SmoothStep(reach, 0, MathF.Abs(x - middle));
 
-// The village, the farm and the river's banks are left level, for their paving.
+    // The village, the farm and the river's banks are left level, for their paving.
     private static float Knolls(Spot spot, float fromRiver) =>
         (5 + 7 * Land.Fractal(spot.X / 48, spot.Z / 48, 2))
         * Scalar.SmoothStep(52, 100, fromRiver)

@@ -22,7 +22,12 @@ public sealed partial class ValleyMap
             site,
             4.5f,
             (gorgeX - BridgeSpan / 2, BridgeZ),
-            (13, 134), (2, 180), (-40, 214), (-110, 196), (-136, 150), (-132, 60)
+            (13, 134),
+            (2, 180),
+            (-40, 214),
+            (-110, 196),
+            (-136, 150),
+            (-132, 60)
         );
         Path(site, 4.5f, (gorgeX + BridgeSpan / 2, BridgeZ), (112, 138), (126, 170), (104, 230), (84, 310), (96, 400));
         site.Place(

@@ -25,12 +25,18 @@ public sealed partial class ValleyMap
             for (var x = mouthX + side * (GorgeHalfWidth + CragSpacing); MathF.Abs(x) < 215; x += side * CragSpacing)
             {
                 if (ScarpRun(x) > 4 * CliffRun)
- continue;
+                    continue;
 
-RimCrag(site, (x, ScarpZ(x)), inland: new(0, 12));
-                var cliff = site.Ground.Heights.HeightAt(x, ScarpZ(x) + 12) - site.Ground.Heights.HeightAt(x, ScarpZ(x) - 12);
-if (site.Random.Next(3) > 0)
- Buttress(site, (x, ScarpZ(x) - Between(site, 8, 15)), Between(site, 5, 10), cliff * Between(site, 0.2f, 0.7f));
+                RimCrag(site, (x, ScarpZ(x)), inland: new(0, 12));
+                var cliff =
+                    site.Ground.Heights.HeightAt(x, ScarpZ(x) + 12) - site.Ground.Heights.HeightAt(x, ScarpZ(x) - 12);
+                if (site.Random.Next(3) > 0)
+                    Buttress(
+                        site,
+                        (x, ScarpZ(x) - Between(site, 8, 15)),
+                        Between(site, 5, 10),
+                        cliff * Between(site, 0.2f, 0.7f)
+                    );
             }
 
             RimCrag(site, (RiverX(FallZ) + side * 15, FallZ - 2), inland: new(side * 5, 8));
@@ -99,7 +105,7 @@ if (site.Random.Next(3) > 0)
             spot => Wood(spot) * Scalar.Lerp(1, 0.45f, (spot.Point.Length() - 300) / 200),
             scale: 1.3f
         );
-        site.TreeLine(Trees.Spruce, (-160, 84), (-100, 80), spacing: 13);
+        site.TreeLine(Trees.Spruce, (-120, 86), (-90, 76), spacing: 11);
         site.TreeLine(Trees.GoldenBirch, (-70, 66), (24, 68), spacing: 19);
         site.Wood(Trees.Bush, 300, spacing: 14, spot => 1.4f * Wood(spot) * (1 - Wood(spot)) + 0.6f * Waterside(spot));
         site.Wood(Trees.Larch, 560, spacing: 30, Wood, scale: 1.25f);

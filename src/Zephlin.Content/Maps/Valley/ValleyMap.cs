@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Zephlin.Content.Maps.Valley;
 
 /// <summary>
@@ -28,6 +30,7 @@ public sealed partial class ValleyMap : MapPlan
 
     protected override float HeightAt(Spot spot) => ValleyLand.HeightAt(spot);
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     protected override Color ColorAt(Spot spot, float height, float slope) => ValleyLand.ColorAt(spot, height, slope);
 
     protected override void Lay(Site site)
