@@ -1,28 +1,27 @@
 using System.Diagnostics;
-using Zephlin.Engine.Splines;
 using Zephlin.Playtest.Driving;
+using Zephlin.Playtest.Piloting;
 using Zephlin.Scripts.Core.Missions;
 using Zephlin.Scripts.Graphics;
 
 namespace Zephlin.Playtest.Bench;
 
-/// <summary>
-/// The figures of one trip from the lobby through a race's gates and back. The drone is carried along the racing line,
-/// so that every run draws the same frames whatever becomes of its handling.
-/// </summary>
+/// <summary>The figures of one trip from the lobby to a race, once round it under the autopilot, and back.</summary>
 internal sealed class RaceLap(MissionConfig race)
 {
-    private const float MetresPerSecond = 25;
-    private const float FrameSeconds = 1 / 60f;
     private const int WarmUpFrames = 10;
+    private const int LongestLapFrames = 120 * 60;
 
-    // The finish would open the results.
-    private const float ShortOfFinishMetres = 5;
+    // The lap ends this far short of its last gate, since a finish would open the results.
+    private const float NearGateMetres = 5;
 
     public MissionConfig Race { get; } = race;
 
     /// <summary>From the briefing to the first finished picture of the flight.</summary>
     public double LoadMilliseconds { get; private set; }
+
+    /// <summary>Of the whole process, up to the end of this lap.</summary>
+    public long PeakResidentMegabytes { get; private set; }
 
     public List<Frame> Frames { get; } = [];
 
@@ -43,52 +42,46 @@ internal sealed class RaceLap(MissionConfig race)
         graphics.ApplyPresetToDraft(settings, preset);
         graphics.SaveAndApply(settings);
 
-        var loadStart = Stopwatch.GetTimestamp();
-        game.StartMission(race.MissionId).Draw();
-        lap.LoadMilliseconds = Stopwatch.GetElapsedTime(loadStart).TotalMilliseconds;
+        lap.LoadMilliseconds = Cost.Of(race.MissionId, id => game.StartMission(id).Draw()).Milliseconds;
 
         var meter = measuresPhysics ? game.Drone.Object.Add<StepMeter>() : null;
-        lap.FollowLine(game, stride);
+        lap.FlyToLastGate(game, stride);
+        using (var process = Process.GetCurrentProcess())
+            lap.PeakResidentMegabytes = process.PeakWorkingSet64 >> 20;
         if (meter is not null)
             lap.Steps = (meter.MedianMicroseconds, meter.MeasureBareMicroseconds(), meter.MedianAllocatedBytes);
 
-        game.Press(Key.Escape).Click("Выйти").UntilLobby().Draw();
+        game.Sticks().Press(Key.Escape).Click("Выйти").UntilLobby().Draw();
         return lap;
     }
 
-    private void FollowLine(GameDriver game, int stride)
+    private void FlyToLastGate(GameDriver game, int stride)
     {
         var track = game.Map.GetTrackById(Race.GetTrackId()!);
-        var gates = track.Object.Children.Take(track.Data.Count).ToList();
-        var line = Spline.Through(
-            [gates[0].Position - gates[0].Forward * 10, .. gates.Select(gate => gate.Position)],
-            closed: false
-        );
-        const float metresPerFrame = MetresPerSecond * FrameSeconds;
-
-        for (var frame = 0; frame * metresPerFrame < line.Length - ShortOfFinishMetres; frame++)
+        var gatesAhead = new Queue<SceneObject>(track.Object.Children.Take(track.Data.Count));
+        var pilot = new Autopilot(game);
+        for (var frame = 0; gatesAhead.TryPeek(out var gate); frame++)
         {
-            var share = frame * metresPerFrame / line.Length;
-            game.PutDrone(line.PositionAt(share), Vector3.Normalize(line.TangentAt(share)) * MetresPerSecond);
-            if (frame % stride != 0)
-                game.Frames();
-            else if (frame < WarmUpFrames)
-                game.Frames().Draw();
-            else
-                Frames.Add(Measure(game));
-        }
+            if (!pilot.IsFlying || frame > LongestLapFrames)
+                throw game.Failure($"The autopilot did not get round {Race.MissionId}.");
 
-        if (game.Drone.Status.FlightDisabled || game.Host.Clock.TimeScale == 0)
-            throw game.Failure($"The racing line of {Race.MissionId} did not stay clear.");
+            pilot.Steer();
+            if (frame < WarmUpFrames)
+                game.Draw();
+            else if (frame % stride == 0)
+                Frames.Add(DrawAndMeasure(game));
+
+            if (Vector3.Distance(game.Drone.Position, gate.Position) < NearGateMetres)
+                gatesAhead.Dequeue();
+        }
     }
 
-    private static Frame Measure(GameDriver game)
+    private static Frame DrawAndMeasure(GameDriver game)
     {
-        var (start, allocated) = (Stopwatch.GetTimestamp(), GC.GetAllocatedBytesForCurrentThread());
-        game.Frames().Draw();
+        var (run, drawn) = (game.LastFrameCost, Cost.Of(game, static game => game.Draw()));
         return new Frame(
-            Stopwatch.GetElapsedTime(start).TotalMilliseconds,
-            GC.GetAllocatedBytesForCurrentThread() - allocated,
+            run.Milliseconds + drawn.Milliseconds,
+            run.AllocatedBytes + drawn.AllocatedBytes,
             game.Host.Rendering.Counters
         );
     }

@@ -39,6 +39,9 @@ public partial class GameDriver : IDisposable
 
     public string DataDirectory { get; }
 
+    /// <summary>Without its picture, which is drawn separately.</summary>
+    public Cost LastFrameCost { get; private set; }
+
     /// <summary>The innermost scope: the lobby's or the map's once one is loaded.</summary>
     public Scope Scope
     {
@@ -72,7 +75,7 @@ public partial class GameDriver : IDisposable
             var duration = TimeOfFrame(frame + 1) - TimeOfFrame(frame);
             _pace?.Wait(duration);
             Clock.Advance(duration);
-            Host.RunFrame();
+            LastFrameCost = Cost.Of(Host, static host => host.RunFrame());
 
             // The manual clock would outrun the disk by a different number of frames in every run.
             Host.ProtectedStorage.Flush();

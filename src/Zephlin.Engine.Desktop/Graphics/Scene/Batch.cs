@@ -15,6 +15,9 @@ internal sealed class Batch(int number, Material material)
     /// <summary>The copies in the <see cref="DrawList"/> that is being filled.</summary>
     public List<Instance> Instances { get; } = [];
 
+    /// <summary>How far off each of them is.</summary>
+    public List<float> Distances { get; } = [];
+
     /// <summary>The distance to the nearest of them.</summary>
     public float Distance { get; set; }
 }

@@ -27,6 +27,7 @@ internal sealed class DrawList(Gpu gpu, SurfaceSamplers samplers)
         }
 
         batch.Instances.Add(instance);
+        batch.Distances.Add(distance);
         batch.Distance = MathF.Min(batch.Distance, distance);
     }
 
@@ -65,7 +66,11 @@ internal sealed class DrawList(Gpu gpu, SurfaceSamplers samplers)
     {
         _solid.Sort(static (a, b) => a.Distance.CompareTo(b.Distance));
         foreach (var batch in _solid)
+        {
+            CollectionsMarshal.AsSpan(batch.Distances).Sort(CollectionsMarshal.AsSpan(batch.Instances));
             DrawLit(batch, lighting);
+        }
+
         _solid.Clear();
     }
 
@@ -138,5 +143,6 @@ internal sealed class DrawList(Gpu gpu, SurfaceSamplers samplers)
         gpu.Switch(GLEnum.CullFace, !batch.Material.DoubleSided);
         batch.Mesh.Draw(CollectionsMarshal.AsSpan(batch.Instances));
         batch.Instances.Clear();
+        batch.Distances.Clear();
     }
 }

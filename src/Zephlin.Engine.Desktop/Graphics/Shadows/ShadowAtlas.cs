@@ -2,8 +2,8 @@ namespace Zephlin.Engine.Desktop.Graphics;
 
 /// <summary>
 /// A camera's sun shadows: its cascades side by side in one texture. They are centred on the camera, so turning changes
-/// nothing, and what stands still is drawn again only when the camera has used up half of a cascade's margin: out of
-/// sight, a share in each frame. Moving things are added to a copy of the nearest cascade in every frame.
+/// nothing, and what stands still is drawn again only when the camera uses up a cascade's margin: the wider
+/// ones out of sight, a share in each frame. Moving things are added to a copy of the nearest in every frame.
 /// </summary>
 internal sealed class ShadowAtlas : IDisposable
 {
@@ -143,9 +143,10 @@ internal sealed class ShadowAtlas : IDisposable
             : Vector3.Distance(shown.Eye, eye);
 
         var isUrgent = strayed > tile.MarginMetres;
+        var needsHeadStart = tile.Frames > 1 && strayed > tile.MarginMetres / 2;
         if (isUrgent)
             tile.Pending = (wanted, Slice.Whole);
-        else if (strayed > tile.MarginMetres / 3 || tile.Shown!.Value.CastersHash != castersHash)
+        else if (needsHeadStart || tile.Shown!.Value.CastersHash != castersHash)
             tile.Pending ??= (wanted, new Slice(0, tile.Frames));
         return isUrgent;
     }

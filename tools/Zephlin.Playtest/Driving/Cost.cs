@@ -1,0 +1,17 @@
+using System.Diagnostics;
+
+namespace Zephlin.Playtest.Driving;
+
+/// <summary>The real time that some work took, and the managed memory that it allocated.</summary>
+public readonly record struct Cost(double Milliseconds, long AllocatedBytes)
+{
+    public static Cost Of<T>(T subject, Action<T> work)
+    {
+        var (start, allocated) = (Stopwatch.GetTimestamp(), GC.GetAllocatedBytesForCurrentThread());
+        work(subject);
+        return new Cost(
+            Stopwatch.GetElapsedTime(start).TotalMilliseconds,
+            GC.GetAllocatedBytesForCurrentThread() - allocated
+        );
+    }
+}
