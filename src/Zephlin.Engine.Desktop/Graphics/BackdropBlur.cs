@@ -12,7 +12,8 @@ internal sealed class BackdropBlur(Gpu gpu) : IDisposable
 
     public RenderTarget Blur(PixelSize screen)
     {
-        var size = screen.Scaled(Rows / screen.Height);
+        // Scaled up, a low and wide window would ask for a texture wider than any driver has.
+        var size = screen.Scaled(MathF.Min(0.5f, Rows / screen.Height));
         var copy = RenderTarget.Ensure(ref _copy, gpu, size.Scaled(2));
         copy.Bind();
         gpu.Stretch(framebuffer: 0, screen, copy.Size);
