@@ -15,7 +15,7 @@ public abstract class BaseInitializationState(
 {
     private CancellationTokenSource? _loadCts;
 
-    /// <summary>The scope built by the running or the last load.</summary>
+    /// <summary>The scope that the running load has built. Kept longer, it would hold its whole scene in memory.</summary>
     protected Scope? CurrentScope { get; private set; }
 
     protected FrameLoop Loop => loop;
@@ -83,6 +83,8 @@ public abstract class BaseInitializationState(
         {
             if (!isHandedOver)
                 Abandon(scope, wasCancelled: holdsGate && token.IsCancellationRequested);
+            if (CurrentScope == scope)
+                CurrentScope = null;
             if (_loadCts == loadCts)
                 _loadCts = null;
             if (holdsGate)
@@ -110,8 +112,6 @@ public abstract class BaseInitializationState(
     private void Abandon(Scope? scope, bool wasCancelled)
     {
         scope?.Dispose();
-        if (CurrentScope == scope)
-            CurrentScope = null;
         if (wasCancelled)
             OnInitializationCancelled();
     }
