@@ -8,6 +8,7 @@ using Zephlin.Playtest.Gallery;
 using Zephlin.Playtest.Pictures;
 using Zephlin.Playtest.Piloting;
 using Zephlin.Playtest.Scripting;
+using Zephlin.Playtest.Soak;
 
 Console.OutputEncoding = new UTF8Encoding();
 CultureInfo.CurrentUICulture = CultureInfo.InvariantCulture;
@@ -18,6 +19,7 @@ RootCommand root = new("Drives the real game from outside.")
     new MissionsCommand(),
     new GalleryCommand(),
     new IconsCommand(),
+    new SoakCommand(),
     new BenchCommand(),
 };
 

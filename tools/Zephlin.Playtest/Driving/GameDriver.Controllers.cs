@@ -13,6 +13,8 @@ public partial class GameDriver
     public IVirtualController Controller =>
         _controllers.TryPeek(out var controller) ? controller : throw Failure("No controller is plugged in.");
 
+    public int ControllerCount => _controllers.Count;
+
     public GameDriver Plug(ControllerKind kind)
     {
         if (Host.Window is SdlWindow window)

@@ -21,6 +21,8 @@ public sealed class RecordedLog(TextWriter? echo) : ILogSink
         echo?.WriteLine(level == LogLevel.Info ? message : $"{level.ToString().ToUpperInvariant()}: {message}");
     }
 
+    public void Clear() => _lines.Clear();
+
     private IEnumerable<string> At(LogLevel level) =>
         _lines.Where(line => line.Level == level).Select(line => line.Message);
 }
