@@ -5,7 +5,11 @@ namespace Zephlin.Playtest.Soak;
 /// <summary>Plays at random until the game breaks. The same seed plays the same game.</summary>
 internal sealed class SoakCommand : Command
 {
-    private readonly Option<int> _seed = new("--seed") { Description = "Picks the game.", DefaultValueFactory = _ => 1 };
+    private readonly Option<int> _seed = new("--seed")
+    {
+        Description = "Picks the game.",
+        DefaultValueFactory = _ => 1,
+    };
     private readonly Option<int> _actions = new("--actions")
     {
         Description = "How many things the pilot does.",

@@ -31,7 +31,13 @@ internal sealed class SoakRun : IDisposable
     /// <param name="draws">Whether the game gets a real window, and is drawn on every screen and at every size.</param>
     public SoakRun(int seed, bool draws, TextWriter? logEcho)
     {
-        _options = DriverOptions.Demo with { DataDirectory = _data.Path, Fps = Fps, UsesSdl = draws, LogEcho = logEcho };
+        _options = DriverOptions.Demo with
+        {
+            DataDirectory = _data.Path,
+            Fps = Fps,
+            UsesSdl = draws,
+            LogEcho = logEcho,
+        };
         _pilot = new RandomPilot(new Dice(seed)) { Game = StartGame() };
     }
 

@@ -32,7 +32,9 @@ internal static class WayHome
             return game.SignIn("coach");
 
         var wayOut = WaysOut
-            .SelectMany(caption => controls.Where(control => control.Name.Equals(caption, StringComparison.OrdinalIgnoreCase)))
+            .SelectMany(caption =>
+                controls.Where(control => control.Name.Equals(caption, StringComparison.OrdinalIgnoreCase))
+            )
             .FirstOrDefault();
         return wayOut is null ? game.Press(Key.Escape) : game.Click(wayOut);
     }

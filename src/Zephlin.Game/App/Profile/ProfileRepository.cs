@@ -77,7 +77,7 @@ public sealed class ProfileRepository(ISavesStorage saves, string userId) : IPro
         {
             var sideKey = saves.SetAside(PROFILE_DATA_KEY);
             Log.Error($"[ProfileRepository] The profile is unreadable and is kept under '{sideKey}': {error.Message}");
-            return null;
+            return ProfileSalvage.Read(saves.LoadText(PROFILE_DATA_KEY), new ProfileInfo(userId, ""));
         }
     }
 }

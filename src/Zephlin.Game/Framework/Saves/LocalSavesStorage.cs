@@ -14,9 +14,9 @@ public sealed class LocalSavesStorage(string id, Preferences preferences) : ISav
     }
 
     public T? Load<T>(string key, T? defaultValue = default) =>
-        preferences.HasKey(KeyByUserId(key))
-            ? JsonConverter.DeserializeFromJson<T>(preferences.GetString(KeyByUserId(key)))
-            : defaultValue;
+        preferences.HasKey(KeyByUserId(key)) ? JsonConverter.DeserializeFromJson<T>(LoadText(key)) : defaultValue;
+
+    public string LoadText(string key) => preferences.GetString(KeyByUserId(key));
 
     public string SetAside(string key)
     {
@@ -24,7 +24,7 @@ public sealed class LocalSavesStorage(string id, Preferences preferences) : ISav
             .Range(1, int.MaxValue)
             .Select(number => KeyByUserId($"{key}_UNREADABLE_{number}"))
             .First(candidate => !preferences.HasKey(candidate));
-        preferences.SetString(sideKey, preferences.GetString(KeyByUserId(key)));
+        preferences.SetString(sideKey, LoadText(key));
         return sideKey;
     }
 }
