@@ -5,6 +5,30 @@ namespace Zephlin.Content.Maps.Airfield;
 
 public sealed partial class AirfieldMap
 {
+    // Each takes one more stick than the last: pitch, then roll, then throttle.
+    private static void LayExercises(Site site)
+    {
+        site.Sprint("field-straight", Color.Hex(0x3DDC84), Wide(170, 57), Wide(146, 57), Wide(122, 57));
+        site.Sprint(
+            "field-slalom",
+            Color.Hex(0xB48CFF),
+            Square(178, 2.6f, 8).Facing(270),
+            Square(156, 2.6f, 3).Facing(270),
+            Square(134, 2.6f, 10).Facing(270),
+            Square(112, 2.6f, 3).Facing(270),
+            Square(90, 2.6f, 10).Facing(270)
+        );
+        site.Sprint(
+            "field-hill",
+            Palette.Red,
+            Ring(191, 3.6f, -88),
+            Ring(191, 7, -70),
+            Ring(191, 12, -52),
+            Ring(191, 7, -34),
+            Ring(191, 3.6f, -16)
+        );
+    }
+
     private static void LayTracks(Site site)
     {
         site.Sprint(

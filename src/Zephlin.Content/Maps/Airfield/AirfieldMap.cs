@@ -81,6 +81,7 @@ public sealed partial class AirfieldMap : MapPlan
         LayHangars(site);
         LayClub(site);
         LayTracks(site);
+        LayExercises(site);
         LayCargo(site);
         LayInfield(site);
         LayCountryside(site);
