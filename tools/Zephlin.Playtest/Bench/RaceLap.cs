@@ -37,10 +37,7 @@ internal sealed class RaceLap(MissionConfig race)
     )
     {
         var lap = new RaceLap(race);
-        var graphics = game.Resolve<GraphicsSettingsService>();
-        var settings = graphics.CreateDraft();
-        graphics.ApplyPresetToDraft(settings, preset);
-        graphics.SaveAndApply(settings);
+        game.UseGraphics(preset);
 
         lap.LoadMilliseconds = Cost.Of(race.MissionId, id => game.StartMission(id).Draw()).Milliseconds;
 

@@ -1,4 +1,5 @@
 using SkiaSharp;
+using Zephlin.Scripts.Graphics;
 
 namespace Zephlin.Playtest.Driving;
 
@@ -9,6 +10,15 @@ public partial class GameDriver
 
     /// <summary>A game with its window in memory gets one when it is first drawn.</summary>
     public OffscreenDisplay Display => _display ??= new OffscreenDisplay(Host.Window.Size);
+
+    public GameDriver UseGraphics(GraphicsQualityPreset preset)
+    {
+        var graphics = Resolve<GraphicsSettingsService>();
+        var settings = graphics.CreateDraft();
+        graphics.ApplyPresetToDraft(settings, preset);
+        graphics.SaveAndApply(settings);
+        return this;
+    }
 
     /// <summary>Draws the frame that ran last, to its end.</summary>
     public GameDriver Draw()

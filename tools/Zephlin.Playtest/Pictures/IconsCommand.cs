@@ -12,6 +12,8 @@ internal sealed class IconsCommand : Command
     private static readonly OrderedDictionary<string, Func<IEnumerable<(string IconId, SKImage Picture)>>> Sets = new()
     {
         ["parts"] = PartPictures.Render,
+        ["missions"] = FlightPictures.RenderMissions,
+        ["maps"] = FlightPictures.RenderMaps,
     };
 
     private readonly Option<string?> _only = new("--only") { Description = "Just this set." };

@@ -31,13 +31,6 @@ public sealed class SpriteIconsService(IAssetsLoader assetsLoader) : ISpriteIcon
 
     private async Task<Sprite?> LoadInternalAsync(string iconId)
     {
-        // Pictures are rendered from the running game, so a new mission or part has none at first.
-        if (!assetsLoader.Contains(iconId))
-        {
-            Log.Warning($"[SpriteIconsService] No picture for icon id: {iconId}");
-            return null;
-        }
-
         var sprite = await assetsLoader.Load<Sprite>(iconId, _disposeCts.Token);
         if (sprite is not null)
             _loadedIcons.Add(iconId);
