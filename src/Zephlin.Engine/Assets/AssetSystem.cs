@@ -3,8 +3,6 @@ namespace Zephlin.Engine.Assets;
 /// <summary>Makes the assets and scenes of a table for one host.</summary>
 public sealed class AssetSystem(AssetTable table, World world, FrameLoop loop) : IAssetSource
 {
-    public bool Contains(string key) => table.Contains(key);
-
     public Task<object?> LoadAsync(string key, CancellationToken cancellation) =>
         cancellation.IsCancellationRequested
             ? Task.FromCanceled<object?>(cancellation)

@@ -3,8 +3,6 @@ namespace Zephlin.Engine.Assets;
 /// <summary>Makes assets by key. Sharing and counting them is the caller's business.</summary>
 public interface IAssetSource
 {
-    bool Contains(string key);
-
     /// <summary>The asset, or null for an unknown key.</summary>
     Task<object?> LoadAsync(string key, CancellationToken cancellation);
 

@@ -64,12 +64,15 @@ internal sealed class BenchCommand : Command
         Print("rss_mb", medium.PeakResidentMegabytes);
     }
 
-    // One mission for each track: the first, since the later ones add hard conditions to it.
+    // No two of the missions that are timed by track share one.
     private static List<MissionConfig> Races(GameDriver game, string? only) =>
         game.Resolve<IMissionsCatalog>()
             .GetAllMissions()
-            .Where(mission => mission.GetTrackId() is not null && mission.MissionId == (only ?? mission.MissionId))
-            .DistinctBy(mission => mission.GetTrackId())
+            .Where(mission =>
+                only is null
+                    ? mission.TimeSource == MissionResultTimeSource.TrackTime
+                    : mission.MissionId == only && mission.GetTrackId() is not null
+            )
             .ToList()
             is [_, ..] races
             ? races

@@ -25,15 +25,19 @@ public partial class GameDriver
             UntilLobby().Resolve<IMissionsCatalog>().GetMission(missionId)
             ?? throw Failure($"There is no mission {missionId}.");
         var constructor = Resolve<ConstructorContext>();
-        if (!Admits(constructor.GetCurrentAssemblyFromId()))
-            assembly ??= constructor.Assemblies.CurrentValue.ToList().FindIndex(Admits) + 1;
+        var assemblies = constructor.Assemblies.CurrentValue.ToList();
+        if (!Admits(mission, constructor.GetCurrentAssemblyFromId()))
+            assembly ??= assemblies.FindIndex(drone => Admits(mission, drone)) + 1;
+        if (assembly is { } number && !Admits(mission, assemblies.ElementAtOrDefault(number - 1)))
+            throw Failure($"The mission does not admit assembly {number}.");
         return StartFlight(new MissionsBriefingScreenPayload(mission, returnRouteOverride: null), assembly);
-
-        bool Admits(DroneAssemblyData? drone) =>
-            drone is not null
-            && (!mission.RequiresGadget() || drone.HasPart(Constants.PartTypesIds.GADGET))
-            && (!mission.RequireAssemblyPriceLimitCheck || drone.GetStats().TotalPrice <= mission.MaxAssemblyPrice);
     }
+
+    /// <summary>Whether the briefing would let this drone start.</summary>
+    public static bool Admits(MissionConfig mission, DroneAssemblyData? drone) =>
+        drone is not null
+        && (!mission.RequiresGadget() || drone.HasPart(Constants.PartTypesIds.GADGET))
+        && (!mission.RequireAssemblyPriceLimitCheck || drone.GetStats().TotalPrice <= mission.MaxAssemblyPrice);
 
     private GameDriver StartFlight(MissionsBriefingScreenPayload briefing, int? assembly)
     {

@@ -28,7 +28,7 @@ internal static class LobbyScreens
     {
         var catalog = game.Resolve<IMissionsCatalog>();
         var missions = catalog.GetAllMissions();
-        var price = game.Resolve<ConstructorContext>().GetCurrentAssemblyFromId()!.GetStats().TotalPrice;
+        var constructor = game.Resolve<ConstructorContext>();
 
         album.Save(game.Click(missions.MaxBy(mission => mission.FullDescription.Length)!.MissionName), "briefing");
         album.Save(game.Click("Дополнительно"), "briefing-additional");
@@ -37,17 +37,13 @@ internal static class LobbyScreens
         game.Click("Назад");
 
         Refusal("briefing-needs-gadget", mission => mission.RequiresGadget());
-        Refusal(
-            "briefing-too-dear",
-            mission => mission.RequireAssemblyPriceLimitCheck && mission.MaxAssemblyPrice < price
-        );
+        constructor.SelectAssemblyCommand.Execute(constructor.Assemblies.Value[1].AssemblyId);
+        Refusal("briefing-too-dear", mission => mission.RequireAssemblyPriceLimitCheck);
+        constructor.SelectAssemblyCommand.Execute(constructor.Assemblies.Value[0].AssemblyId);
 
         void Refusal(string name, Func<MissionConfig, bool> refuses)
         {
-            if (missions.FirstOrDefault(refuses) is not { } mission)
-                return;
-
-            album.Save(game.Click(mission.MissionName).Click("В полёт"), name);
+            album.Save(game.Click(missions.First(refuses).MissionName).Click("В полёт"), name);
             game.Click("Назад").Click("Назад");
         }
     }

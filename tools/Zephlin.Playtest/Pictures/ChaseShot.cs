@@ -11,15 +11,13 @@ internal sealed record ChaseShot(Func<GameDriver, bool> IsDue, float Turn = 0, f
 {
     private const float FieldOfView = 52;
 
-    // Low in the picture, so that the drone leaves the middle to what it flies at.
-    private const float DroneBelowCenterDegrees = 12;
-
     /// <summary>The default assembly, counted from 1; without one, the first that the mission admits.</summary>
     public int? Assembly { get; init; }
 
-    public float Metres { get; init; } = 0.42f;
+    private float Metres { get; init; } = 0.42f;
 
-    public float DroneDip { get; init; } = DroneBelowCenterDegrees;
+    /// <summary>Degrees below the picture's centre, which is left to what the drone flies at.</summary>
+    private float DroneDip { get; init; } = 12;
 
     public static ChaseShot AtHeight(float metres, float turn = 0, float dip = 0) =>
         new(game => MathF.Abs(game.Drone.DistanceToGround - metres) < 0.1f, turn, dip);

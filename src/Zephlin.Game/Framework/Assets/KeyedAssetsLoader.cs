@@ -6,8 +6,6 @@ public sealed class KeyedAssetsLoader(IAssetSource source) : IAssetsLoader
     private readonly Dictionary<string, AssetEntry> _assets = [];
     private readonly Dictionary<string, Task<object?>> _pendingLoads = [];
 
-    public bool Contains(string key) => source.Contains(key);
-
     public async Task<T?> Load<T>(string key, CancellationToken ct = default)
         where T : class
     {

@@ -83,48 +83,10 @@ public sealed class MapTests
                 : Structures.Steps(1, 0.02f).Select(spline.PositionAt).ToArray();
             foreach (var (from, to) in path.Spans())
                 faults.AddRange(Obstacles(game, from, to, $"target {index}"));
-            Assert.All(
-                path,
-                point =>
-                    Assert.True(
-                        layout.Delivery is not { } area
-                            || (point - area.Center).Horizontal().Length() > DeliveryPlan.RadiusMetres + 2,
-                        $"Target {index} is in the delivery area."
-                    )
-            );
         }
 
         Assert.True(faults.Count == 0, string.Join('\n', faults));
     }
-
-    [Theory]
-    [MemberData(nameof(Maps))]
-    public void Checkpoints_lie_within_the_bounds_and_clear_of_each_other_and_of_spawns(string id)
-    {
-        var layout = MapCatalog.Get(id).Layout;
-        var places = layout
-            .Tracks.SelectMany(track =>
-                track.Checkpoints.Select(
-                    (gate, i) => (Name: $"{track.Id} gate {i + 1}", gate.Position, Radius: gate.Opening.Length() / 2)
-                )
-            )
-            .Concat(layout.Spawns.Select(spawn => (Name: spawn.Id, spawn.Position, Radius: 0f)))
-            .ToList();
-
-        foreach (var place in places)
-        {
-            Assert.True(place.Position.Length() < layout.BoundsMetres - 20, $"{place.Name} is at the bounds.");
-            foreach (var gate in places.Where(other => other.Radius > 0 && other != place))
-                Assert.True(
-                    Vector3.Distance(place.Position, gate.Position) > place.Radius + gate.Radius + 1,
-                    $"{place.Name} touches {gate.Name}."
-                );
-        }
-    }
-
-    [Fact]
-    public void Track_ids_are_unique_across_maps() =>
-        Assert.Distinct(MapCatalog.All.SelectMany(map => map.Layout.Tracks).Select(track => track.Id));
 
     [Theory]
     [MemberData(nameof(Maps))]

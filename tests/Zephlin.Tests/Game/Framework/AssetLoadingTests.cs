@@ -47,8 +47,6 @@ public sealed class AssetLoadingTests
 
         public List<object> Released { get; } = [];
 
-        public bool Contains(string key) => true;
-
         public Task<object?> LoadAsync(string key, CancellationToken cancellation)
         {
             Loads.Add(new TaskCompletionSource<object?>());

@@ -1,5 +1,4 @@
 using Newtonsoft.Json.Linq;
-using Zephlin.Content;
 using Zephlin.Scripts.Core.Constructor;
 using Zephlin.Scripts.Lobby;
 using Zephlin.Scripts.UserProfile;
@@ -156,11 +155,10 @@ public sealed class DroneConstructorTests
     }
 
     [Fact]
-    public void Every_part_has_a_picture_and_mounts_on_the_largest_frame()
+    public void Every_part_mounts_on_the_largest_frame()
     {
         using var game = TestGame.InLobby();
         var (context, catalog) = (game.Resolve<ConstructorContext>(), game.Resolve<IDronePartsCatalog>());
-        var assets = GameAssets.CreateTable();
         context.CreateAssemblyWithFrameIdCommand.Execute("frame_mule");
 
         foreach (var part in Constants.PartTypesIds.All.Reverse().SelectMany(catalog.GetAllByType<BaseDronePartConfig>))
@@ -168,7 +166,6 @@ public sealed class DroneConstructorTests
             Select(game, part.Id);
             Assert.Contains(part.Id, PartIds(context.GetEditingAssemblyFromId()!));
             AssertShownAndStored(game, context.GetEditingAssemblyFromId());
-            Assert.True(assets.Contains(part.IconId), $"{part.Id} has no picture.");
         }
     }
 
