@@ -12,8 +12,19 @@ public sealed partial class ContentTests : IDisposable
     // Pilots' best times are stored under these. Add to the list, and never change or remove an entry.
     private static readonly string[] ReleasedTracks =
     [
-        "field-first", "field-oval", "field-sprint", "field-laps", "field-straight", "field-slalom", "field-hill",
-        "plant-sprint", "plant-laps", "plant-dive", "valley-sprint", "valley-laps", "valley-gorge",
+        "field-first",
+        "field-oval",
+        "field-sprint",
+        "field-laps",
+        "field-straight",
+        "field-slalom",
+        "field-hill",
+        "plant-sprint",
+        "plant-laps",
+        "plant-dive",
+        "valley-sprint",
+        "valley-laps",
+        "valley-gorge",
     ];
 
     private readonly TestGame _game = TestGame.InLobby();
@@ -71,18 +82,32 @@ public sealed partial class ContentTests : IDisposable
         Require(map.Tracks.Count >= 2, $"{id} has fewer than two tracks");
         RequireDistinct(map.Spawns, spawn => spawn.Id, spawn => $"{id} {spawn.Id}", "a spawn id");
 
-        var gates = map.Tracks.SelectMany(track =>
-            track.Checkpoints.Select((gate, i) => (Name: $"{track.Id} gate {i + 1}", gate.Position, Radius: gate.Opening.Length() / 2))
-        ).ToList();
-        foreach (var place in gates.Concat(map.Spawns.Select(spawn => (Name: $"{id} spawn {spawn.Id}", spawn.Position, Radius: 0f))))
+        var gates = map
+            .Tracks.SelectMany(track =>
+                track.Checkpoints.Select(
+                    (gate, i) => (Name: $"{track.Id} gate {i + 1}", gate.Position, Radius: gate.Opening.Length() / 2)
+                )
+            )
+            .ToList();
+        foreach (
+            var place in gates.Concat(
+                map.Spawns.Select(spawn => (Name: $"{id} spawn {spawn.Id}", spawn.Position, Radius: 0f))
+            )
+        )
         {
             Require(place.Position.Length() < map.BoundsMetres - 20, $"{place.Name} is at the bounds");
             foreach (var gate in gates.Where(gate => gate != place))
-                Require(Vector3.Distance(place.Position, gate.Position) > place.Radius + gate.Radius + 1, $"{place.Name} touches {gate.Name}");
+                Require(
+                    Vector3.Distance(place.Position, gate.Position) > place.Radius + gate.Radius + 1,
+                    $"{place.Name} touches {gate.Name}"
+                );
         }
 
         foreach (var (index, target) in map.Targets.Index())
-            Require(map.Delivery is not { } area || IsOutside(target, area), $"{id} target {index} is in the delivery area");
+            Require(
+                map.Delivery is not { } area || IsOutside(target, area),
+                $"{id} target {index} is in the delivery area"
+            );
     }
 
     private static bool IsOutside(TargetPlan target, DeliveryPlan area)
@@ -94,7 +119,13 @@ public sealed partial class ContentTests : IDisposable
     }
 
     /// <returns>The map and the spawn, if both exist.</returns>
-    private (MapLayout Map, SpawnPlan Spawn)? CheckTile(string entry, string categoryId, string iconId, string mapId, string spawnId)
+    private (MapLayout Map, SpawnPlan Spawn)? CheckTile(
+        string entry,
+        string categoryId,
+        string iconId,
+        string mapId,
+        string spawnId
+    )
     {
         var map = FindMap(mapId);
         var spawn = map?.Spawns.FirstOrDefault(spawn => spawn.Id == spawnId);

@@ -20,7 +20,10 @@ public class FlightSchoolTests
             while (gate.ToLocal(body.Position).Z < 0 && game.Mission.MissionStatus == Status.Running)
             {
                 var miss = gate.ToLocal(body.Position + body.LinearVelocity / 2).X;
-                Key? key = MathF.Abs(miss) < 0.7f ? null : miss > 0 ? Key.A : Key.D;
+                Key? key =
+                    MathF.Abs(miss) < 0.7f ? null
+                    : miss > 0 ? Key.A
+                    : Key.D;
                 if (key is { } roll)
                     game.Hold(roll).Wait(glanceSeconds).Release(roll);
                 else

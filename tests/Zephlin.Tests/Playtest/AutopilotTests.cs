@@ -37,8 +37,14 @@ public class AutopilotTests
     public void A_mission_that_it_loses_is_a_failure_with_its_reason()
     {
         using var game = TestGame.InMission(
-            [new TakeOffMissionObjectiveConfig { CheckHeightToComplete = true }, new StayInAirMissionObjectiveConfig { Id = "wait", DurationInSeconds = 30 }],
-            specialActions: new BatteryShutdownActionConfig { ActivationTrigger = new DelayAfterStartActivationTriggerData() }
+            [
+                new TakeOffMissionObjectiveConfig { CheckHeightToComplete = true },
+                new StayInAirMissionObjectiveConfig { Id = "wait", DurationInSeconds = 30 },
+            ],
+            specialActions: new BatteryShutdownActionConfig
+            {
+                ActivationTrigger = new DelayAfterStartActivationTriggerData(),
+            }
         );
 
         Assert.StartsWith("BatteryDischarged in wait", Assert.Throws<DriverException>(() => game.FlyMission()).Message);

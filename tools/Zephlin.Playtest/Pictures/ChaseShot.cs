@@ -33,7 +33,8 @@ internal sealed record ChaseShot(Func<GameDriver, bool> IsDue, float Turn = 0, f
         new(
             game =>
                 game.Map.CaptureContext.CapturableTargets.Any(target => target.IsCaptured)
-                && Vector3.Distance(game.Drone.Position, game.Map.DeliveryContext.DeliveryArea!.Object.Position) < metres,
+                && Vector3.Distance(game.Drone.Position, game.Map.DeliveryContext.DeliveryArea!.Object.Position)
+                    < metres,
             turn,
             dip
         );
@@ -47,14 +48,20 @@ internal sealed record ChaseShot(Func<GameDriver, bool> IsDue, float Turn = 0, f
     {
         var heading = drone.Rotation.ToEuler().Y + Turn;
         var position = drone.Position - Rotations.Euler(Dip + DroneDip, heading, 0).Rotate(Vector3.UnitZ) * Metres;
-        return new Viewpoint("", position, position + Rotations.Euler(Dip, heading, 0).Rotate(Vector3.UnitZ), FieldOfView);
+        return new Viewpoint(
+            "",
+            position,
+            position + Rotations.Euler(Dip, heading, 0).Rotate(Vector3.UnitZ),
+            FieldOfView
+        );
     }
 
     private static Vector3 TargetOf(GameDriver game, int id) => game.Map.CaptureContext.GetTarget(id).Object.Position;
 
     private static Vector3 GateOf(GameDriver game, int index)
     {
-        var mission = game.Resolve<IMissionsCatalog>().GetMission(game.Resolve<MissionMapEntity>().Progress!.MissionId)!;
+        var mission = game.Resolve<IMissionsCatalog>()
+            .GetMission(game.Resolve<MissionMapEntity>().Progress!.MissionId)!;
         return game.Map.GetTrackById(mission.GetTrackId()!).Data[index].Position;
     }
 }

@@ -94,7 +94,10 @@ internal static class FlightPictures
     }
 
     private static GameDriver StartGame() =>
-        new GameDriver(new DriverOptions { Size = Tile.Scaled(Supersampling) }).Start().UntilLobby().UseGraphics(GraphicsQualityPreset.High);
+        new GameDriver(new DriverOptions { Size = Tile.Scaled(Supersampling) })
+            .Start()
+            .UntilLobby()
+            .UseGraphics(GraphicsQualityPreset.High);
 
     // Through the drone's own camera, so that a mission's interference shows.
     private static SKImage Photograph(GameDriver game, Viewpoint view)
@@ -102,7 +105,11 @@ internal static class FlightPictures
         game.Host.UI.Root.Visible = false;
         using var picture = game.LookFrom(view).Picture();
         using var surface = SKSurface.Create(new SKImageInfo(Tile.Width, Tile.Height));
-        surface.Canvas.DrawImage(picture, SKRect.Create(Tile.Width, Tile.Height), new SKSamplingOptions(SKFilterMode.Linear));
+        surface.Canvas.DrawImage(
+            picture,
+            SKRect.Create(Tile.Width, Tile.Height),
+            new SKSamplingOptions(SKFilterMode.Linear)
+        );
         return surface.Snapshot();
     }
 }
