@@ -7,7 +7,12 @@ public sealed partial class TestGame
     {
         var body = Drone.Object.Get<RigidBody>()!;
         for (var taps = 0; taps < 2000 && !Drone.Status.Grounded; taps++)
-            _ = body.LinearVelocity.Y > -1 - Drone.DistanceToGround / 2 ? Press(Key.F) : Frames();
+        {
+            if (body.LinearVelocity.Y > -1 - Drone.DistanceToGround / 2)
+                Press(Key.F);
+            else
+                Frames();
+        }
 
         Hold(Key.F).Wait(1).Release(Key.F);
         Assert.True(Drone.Status.Grounded, "The drone did not land.");

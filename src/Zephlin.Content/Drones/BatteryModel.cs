@@ -65,11 +65,10 @@ internal sealed record BatteryModel(int Capacity, Vector3 Size, int Cells, Color
     {
         var digits = Capacity.ToString(CultureInfo.InvariantCulture);
         var pitch = Size.Z * 0.1f;
-        var (half, stroke) = (new Vector2(pitch * 0.27f, pitch * 0.6f), pitch * 0.22f);
-        var (level, upright) = (
-            new Vector3(2 * half.X + stroke, stroke, 0.5f),
-            new Vector3(stroke, half.Y + stroke, 0.5f)
-        );
+        var half = new Vector2(pitch * 0.27f, pitch * 0.6f);
+        var stroke = pitch * 0.22f;
+        var level = new Vector3(2 * half.X + stroke, stroke, 0.5f);
+        var upright = new Vector3(stroke, half.Y + stroke, 0.5f);
         ReadOnlySpan<Vector2> places =
         [
             new(0, 1),
@@ -103,7 +102,8 @@ internal sealed record BatteryModel(int Capacity, Vector3 Size, int Cells, Color
         var plug = new Vector3(Size.X / 2 + gauge, -Size.Y / 2 + gauge, rear.Z - gauge * 5);
         foreach (var side in Sides)
         {
-            var (from, to) = (rear with { X = side * gauge * 2 }, plug + Vector3.UnitZ * side * gauge * 1.3f);
+            var from = rear with { X = side * gauge * 2 };
+            var to = plug + Vector3.UnitZ * side * gauge * 1.3f;
             model.Paint(side > 0 ? Red : Rubber);
             model.Wire(from, from + new Vector3(0, 3, -gauge * 8), to + Vector3.UnitY * Size.Y, to, gauge);
         }

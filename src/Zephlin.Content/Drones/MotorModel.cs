@@ -28,7 +28,8 @@ internal sealed record MotorModel(float BellRadius, float PropellerRadius, int B
     public Template<SceneObject> Create()
     {
         var (body, disc) = (BuildBody(), BuildBlurredDisc());
-        var (clockwise, anticlockwise) = (BuildBlades(hand: 1), BuildBlades(hand: -1));
+        var clockwise = BuildBlades(hand: 1);
+        var anticlockwise = BuildBlades(hand: -1);
         var hub = new Vector3(0, BellHeight + HubHeight / 2, 0) * Millimetre;
 
         return new(() =>

@@ -18,7 +18,11 @@ internal sealed class Voice(AudioClip clip, bool repeats)
     public bool IsOver => repeats ? _isReleased && _gain == 0 : _position >= clip.Samples.Length;
 
     /// <summary>Lets a loop fade out and leave the mixer.</summary>
-    public void Release() => (IsOn, _isReleased) = (false, true);
+    public void Release()
+    {
+        IsOn = false;
+        _isReleased = true;
+    }
 
     public void AddTo(Span<float> output, bool loopsAreMuted)
     {

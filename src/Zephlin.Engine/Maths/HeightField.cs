@@ -13,7 +13,8 @@ public sealed class HeightField
     /// <param name="heightAt">The height at a point (x, z). It is called from several threads.</param>
     public HeightField(float size, int cells, Func<float, float, float> heightAt)
     {
-        (Size, Cells) = (size, cells);
+        Size = size;
+        Cells = cells;
         _heights = new float[(cells + 1) * (cells + 1)];
         Parallel.For(
             0,
@@ -48,7 +49,8 @@ public sealed class HeightField
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public float HeightAt(float x, float z)
     {
-        var (gridX, gridZ) = ((x + Size / 2) / CellSize, (z + Size / 2) / CellSize);
+        var gridX = (x + Size / 2) / CellSize;
+        var gridZ = (z + Size / 2) / CellSize;
         var (cellX, cellZ) = ((int)MathF.Floor(gridX), (int)MathF.Floor(gridZ));
         var (u, v) = (gridX - cellX, gridZ - cellZ);
         var (near, far) = (this[cellX, cellZ], this[cellX + 1, cellZ + 1]);

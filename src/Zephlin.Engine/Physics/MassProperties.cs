@@ -59,11 +59,9 @@ public readonly record struct MassProperties(Vector3 CenterOfMass, Vector3 Inert
         for (var turn = 0; turn < 3 * DiagonalisingPasses; turn++)
         {
             var (p, q) = ((turn + 1) % 3, (turn + 2) % 3);
-            var (pp, qq, mixed) = (
-                Between(spread, axes, p, p),
-                Between(spread, axes, q, q),
-                Between(spread, axes, p, q)
-            );
+            var pp = Between(spread, axes, p, p);
+            var qq = Between(spread, axes, q, q);
+            var mixed = Between(spread, axes, p, q);
             if (MathF.Abs(mixed) > 1e-6f * (pp + qq))
                 axes *= Quaternion.CreateFromAxisAngle(Axis(turn % 3), MathF.Atan(2 * mixed / (pp - qq)) / 2);
         }

@@ -44,8 +44,12 @@ public sealed class PhysicsWorld
         Colliders.Query(ray, nearest, except, _rayCandidates);
         foreach (var collider in _rayCandidates)
         {
-            if ((collider.Layer & layers) != 0 && collider.Raycast(ray, nearest) is var distance && distance <= nearest)
-                hit = new RayHit(collider, nearest = distance, ray.At(distance));
+            var distance = (collider.Layer & layers) != 0 ? collider.Raycast(ray, nearest) : Ray.Miss;
+            if (distance <= nearest)
+            {
+                nearest = distance;
+                hit = new RayHit(collider, distance, ray.At(distance));
+            }
         }
 
         return hit.Collider is not null;

@@ -6,7 +6,11 @@ public abstract class PrimitiveCollider : Collider
     private readonly ConvexKind _kind;
     private readonly Vector3 _halfSize;
 
-    private protected PrimitiveCollider(ConvexKind kind, Vector3 halfSize) => (_kind, _halfSize) = (kind, halfSize);
+    private protected PrimitiveCollider(ConvexKind kind, Vector3 halfSize)
+    {
+        _kind = kind;
+        _halfSize = halfSize;
+    }
 
     /// <summary>Turns the shape about its centre.</summary>
     public Quaternion Rotation { get; init; } = Quaternion.Identity;
@@ -20,5 +24,9 @@ public abstract class PrimitiveCollider : Collider
 
     internal override float Raycast(in Ray ray, float maxDistance) => ray.To(WorldShape);
 
-    private protected override Box3 OnPlaced() => (WorldShape = LocalShape.Transformed(Pose)).Bounds;
+    private protected override Box3 OnPlaced()
+    {
+        WorldShape = LocalShape.Transformed(Pose);
+        return WorldShape.Bounds;
+    }
 }

@@ -14,7 +14,9 @@ public sealed partial class RigidBody
     /// <summary>Puts the body and its object somewhere at once, keeping its velocities.</summary>
     public void Teleport(Vector3 position, Quaternion rotation)
     {
-        _previous = (_position, _rotation) = (position, Quaternion.Normalize(rotation));
+        _position = position;
+        _rotation = Quaternion.Normalize(rotation);
+        _previous = (_position, _rotation);
         Show(_position, _rotation);
         _dynamics?.OnTeleported();
     }
@@ -40,7 +42,8 @@ public sealed partial class RigidBody
     internal void Advance(Vector3 position, Quaternion rotation)
     {
         _previous = (_position, _rotation);
-        (_position, _rotation) = (position, rotation);
+        _position = position;
+        _rotation = rotation;
         Show(position, rotation);
     }
 

@@ -10,7 +10,9 @@ public sealed class TerrainCollider(HeightField heights) : Collider
 
     internal override void CollectPieces(in Box3 box, List<Piece> pieces)
     {
-        var (firstX, lastX, lastZ) = (CellOf(box.Min.X), CellOf(box.Max.X), CellOf(box.Max.Z));
+        var firstX = CellOf(box.Min.X);
+        var lastX = CellOf(box.Max.X);
+        var lastZ = CellOf(box.Max.Z);
         for (var z = CellOf(box.Min.Z); z <= lastZ; z++)
         for (var x = firstX; x <= lastX; x++)
         for (var half = 0; half < 2; half++)
@@ -31,7 +33,8 @@ public sealed class TerrainCollider(HeightField heights) : Collider
     internal override float Raycast(in Ray ray, float maxDistance)
     {
         var (enter, exit) = ray.Span(Bounds);
-        (enter, exit) = (MathF.Max(enter, 0), MathF.Min(exit, maxDistance));
+        enter = MathF.Max(enter, 0);
+        exit = MathF.Min(exit, maxDistance);
         if (enter > exit)
             return Ray.Miss;
 
@@ -39,7 +42,8 @@ public sealed class TerrainCollider(HeightField heights) : Collider
         while (true)
         {
             var hit = MathF.Min(ray.To(Face(x, z, 0)), ray.To(Face(x, z, 1)));
-            var (leaveX, leaveZ) = (Leave(x, ray.Origin.X, ray.Direction.X), Leave(z, ray.Origin.Z, ray.Direction.Z));
+            var leaveX = Leave(x, ray.Origin.X, ray.Direction.X);
+            var leaveZ = Leave(z, ray.Origin.Z, ray.Direction.Z);
             if (hit < Ray.Miss || !(MathF.Min(leaveX, leaveZ) < exit))
                 return hit;
 

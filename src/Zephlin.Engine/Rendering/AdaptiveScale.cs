@@ -31,7 +31,8 @@ public sealed class AdaptiveScale
             return;
 
         Judge(isLate: _seconds / _frames * targetFrameRate > LateShare);
-        (_frames, _seconds) = (0, 0);
+        _frames = 0;
+        _seconds = 0;
     }
 
     // A limited frame hides how much time it had to spare, so the way up is to try, and to wait longer after a failure.
@@ -43,7 +44,10 @@ public sealed class AdaptiveScale
         _samplesOnTime = isLate ? 0 : _samplesOnTime + 1;
         _wasJustRaised = _samplesOnTime >= _patience && _tenths < 10;
         if (_wasJustRaised)
-            (_tenths, _samplesOnTime) = (_tenths + 1, 0);
+        {
+            _tenths++;
+            _samplesOnTime = 0;
+        }
         else if (isLate)
             _tenths = Math.Max(LowestTenths, _tenths - 1);
     }

@@ -7,7 +7,11 @@ public sealed class Texture
 {
     private readonly byte[] _pixels;
 
-    public Texture(PixelSize size, byte[] pixels) => (Size, _pixels) = (size, pixels);
+    public Texture(PixelSize size, byte[] pixels)
+    {
+        Size = size;
+        _pixels = pixels;
+    }
 
     public PixelSize Size { get; }
 
@@ -33,8 +37,10 @@ public sealed class Texture
             for (int x = 0, i = y * side * 4; x < side; x++, i += 4)
             {
                 var color = colorAt((x + 0.5f) / side, (y + 0.5f) / side);
-                (pixels[i], pixels[i + 1]) = (Color.ToByte(color.R), Color.ToByte(color.G));
-                (pixels[i + 2], pixels[i + 3]) = (Color.ToByte(color.B), Color.ToByte(color.A));
+                pixels[i] = Color.ToByte(color.R);
+                pixels[i + 1] = Color.ToByte(color.G);
+                pixels[i + 2] = Color.ToByte(color.B);
+                pixels[i + 3] = Color.ToByte(color.A);
             }
         }
     }

@@ -74,7 +74,11 @@ public sealed partial class SceneObject
             Translation = LocalPosition,
         };
 
-    public void SetPose(Vector3 position, Quaternion rotation) => (Position, Rotation) = (position, rotation);
+    public void SetPose(Vector3 position, Quaternion rotation)
+    {
+        Position = position;
+        Rotation = rotation;
+    }
 
     public Vector3 ToWorld(Vector3 localPoint) => Vector3.Transform(localPoint, LocalToWorld);
 

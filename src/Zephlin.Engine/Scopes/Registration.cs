@@ -7,8 +7,12 @@ public sealed class Registration
     private readonly Action<Type[]> _expose;
     private readonly Action<string, object?>? _setParameter;
 
-    internal Registration(Type type, Action<Type[]> expose, Action<string, object?>? setParameter) =>
-        (_type, _expose, _setParameter) = (type, expose, setParameter);
+    internal Registration(Type type, Action<Type[]> expose, Action<string, object?>? setParameter)
+    {
+        _type = type;
+        _expose = expose;
+        _setParameter = setParameter;
+    }
 
     public Registration As<TService>()
     {

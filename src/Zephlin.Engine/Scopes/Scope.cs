@@ -12,7 +12,11 @@ public sealed class Scope : IDisposable
     private ILifetimeScope _services = null!;
     private Lifetime _lifetime;
 
-    private Scope(Scope? parent, FrameLoop loop) => (Parent, _loop) = (parent, loop);
+    private Scope(Scope? parent, FrameLoop loop)
+    {
+        Parent = parent;
+        _loop = loop;
+    }
 
     public Scope? Parent { get; }
 

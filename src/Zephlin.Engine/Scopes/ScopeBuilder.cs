@@ -8,7 +8,11 @@ public sealed class ScopeBuilder
 {
     private readonly ContainerBuilder _container;
 
-    internal ScopeBuilder(Scope scope, ContainerBuilder container) => (Scope, _container) = (scope, container);
+    internal ScopeBuilder(Scope scope, ContainerBuilder container)
+    {
+        Scope = scope;
+        _container = container;
+    }
 
     /// <summary>The scope being built, for a service that builds children of it.</summary>
     public Scope Scope { get; }

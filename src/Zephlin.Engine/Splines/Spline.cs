@@ -12,7 +12,8 @@ public sealed class Spline
 
     public Spline(IEnumerable<Knot> knots, bool closed)
     {
-        (_knots, IsClosed) = ([.. knots], closed);
+        _knots = [.. knots];
+        IsClosed = closed;
         ArgumentOutOfRangeException.ThrowIfLessThan(_knots.Length, 2, nameof(knots));
         _distances = Measure(Matrix4x4.Identity);
     }

@@ -69,7 +69,10 @@ public sealed partial class UICanvas
     {
         var hovered = _mouse is { } mouse ? Root.HitTest(mouse)?.Enclosing<Control>() : null;
         if (hovered != Hovered)
-            (Hovered, _hoveredSince) = (hovered, Host.Clock.UnscaledTime);
+        {
+            Hovered = hovered;
+            _hoveredSince = Host.Clock.UnscaledTime;
+        }
 
         _tooltip.Visible =
             hovered?.Tooltip is not null && Host.Clock.UnscaledTime - _hoveredSince > Theme.TooltipDelaySeconds;

@@ -97,7 +97,9 @@ public partial class Widget
         if (AspectRatio is { } aspect && float.IsFinite(room.X))
             size = new Vector2(room.X, room.X / aspect);
 
-        (_isMeasureStale, _measuredFor, _measured) = (false, available, Vector2.Min(size, room) + Margin.Total);
+        _isMeasureStale = false;
+        _measuredFor = available;
+        _measured = Vector2.Min(size, room) + Margin.Total;
         return _measured;
     }
 
@@ -113,7 +115,8 @@ public partial class Widget
         var (x, width) = Fit(AlignX, room.Width, wanted.X, Width is null ? MaxSize.X : wanted.X);
         var (y, height) = Fit(alignY, room.Height, wanted.Y, (Height ?? AspectRatio) is null ? MaxSize.Y : wanted.Y);
 
-        (_isPlaceStale, _slot) = (false, slot);
+        _isPlaceStale = false;
+        _slot = slot;
         Bounds = new Rect(room.Position + new Vector2(x, y) + Offset, new Vector2(width, height));
         PlaceContent(ContentBounds);
     }

@@ -166,7 +166,11 @@ public partial class Widget : IEnumerable<Widget>
     /// <summary>Returns true when it used the wheel; otherwise the parent is asked.</summary>
     protected internal virtual bool OnScroll(float notches) => false;
 
-    internal void BecomeRootOf(UICanvas canvas) => (Canvas, IsShown) = (canvas, true);
+    internal void BecomeRootOf(UICanvas canvas)
+    {
+        Canvas = canvas;
+        IsShown = true;
+    }
 
     internal void RunFrame()
     {

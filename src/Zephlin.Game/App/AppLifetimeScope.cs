@@ -37,7 +37,9 @@ public sealed class AppLifetimeScope(string lobbySceneName, AppSettings settings
         if (_scope is not null)
             throw new InvalidOperationException("AppLifetimeScope is already built");
 
-        (_uiRoot, _loadingCurtainView, _assetsLoader) = (uiRoot, loadingCurtainView, assetsLoader);
+        _uiRoot = uiRoot;
+        _loadingCurtainView = loadingCurtainView;
+        _assetsLoader = assetsLoader;
     }
 
     public void Build() => _scope = Host.Services.CreateChild(Configure);

@@ -33,8 +33,11 @@ public sealed class DroneSpawner : IDisposable
         IMessageProvider messages
     )
     {
-        (_assetsLoader, _catalog, _messages) = (assetsLoader, catalog, messages);
-        (_inputHandler, _hudInputReader) = (inputHandler, hudInputReader);
+        _assetsLoader = assetsLoader;
+        _catalog = catalog;
+        _messages = messages;
+        _inputHandler = inputHandler;
+        _hudInputReader = hudInputReader;
         Log.Info($"[{nameof(DroneSpawner)}] Constructed");
     }
 

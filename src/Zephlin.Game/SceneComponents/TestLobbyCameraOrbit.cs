@@ -43,7 +43,9 @@ public sealed class TestLobbyCameraOrbit : Component, IFrameTick
     {
         var angles = Object.Rotation.ToEuler();
         _rotation = new Vector2(angles.Y, Math.Clamp(angles.X, MinYAngle, MaxYAngle));
-        (_velocity, _dragged, _draggingPointer) = (Vector2.Zero, Vector2.Zero, null);
+        _velocity = Vector2.Zero;
+        _dragged = Vector2.Zero;
+        _draggingPointer = null;
         Host.Input.PointerChanged += OnPointer;
     }
 
@@ -56,13 +58,19 @@ public sealed class TestLobbyCameraOrbit : Component, IFrameTick
     {
         // A drag that scrolls a list or moves a slider is not meant for the drone.
         if (pointer.Phase == PointerPhase.Down && !Host.UI.IsFollowing(pointer.Id))
-            (_draggingPointer, _lastPointerPosition) = (pointer.Id, pointer.Position);
+        {
+            _draggingPointer = pointer.Id;
+            _lastPointerPosition = pointer.Position;
+        }
         if (pointer.Id != _draggingPointer)
             return;
 
         if (pointer.Phase is PointerPhase.Up or PointerPhase.Cancel)
             _draggingPointer = null;
         else
-            (_dragged, _lastPointerPosition) = (_dragged + pointer.Position - _lastPointerPosition, pointer.Position);
+        {
+            _dragged = _dragged + pointer.Position - _lastPointerPosition;
+            _lastPointerPosition = pointer.Position;
+        }
     }
 }

@@ -21,7 +21,8 @@ internal abstract class FrameModel(FramePlan plan)
         Draw(carbon, fittings);
         DrawAntennaSocket(fittings);
         DrawCameraCage(carbon, fittings);
-        var (carbonMesh, fittingsMesh) = (carbon.BuildCarbon(), fittings.Build());
+        var carbonMesh = carbon.BuildCarbon();
+        var fittingsMesh = fittings.Build();
 
         return new(() =>
         {
@@ -79,7 +80,9 @@ internal abstract class FrameModel(FramePlan plan)
         ];
         carbon.Extrude(Symmetric(outline), -thickness, -0.1f);
 
-        var (root, end, lead) = (length * 0.2f, length - pad * 0.6f, width * 0.09f);
+        var root = length * 0.2f;
+        var end = length - pad * 0.6f;
+        var lead = width * 0.09f;
         for (var x = -2.1f * lead; x < 3 * lead; x += 2.1f * lead)
             fittings.Paint(Rubber).Cylinder(new(x, lead, root), new(x, lead, end), lead, sides: 6);
         fittings

@@ -13,7 +13,10 @@ public sealed class InputActionAsset : IDisposable
     public InputActionAsset(InputSystem input, string json)
     {
         var document = JsonConvert.DeserializeObject<Document>(json) ?? throw new JsonException("No action maps.");
-        (_input, Name, Maps, ControlSchemes) = (input, document.Name, document.Maps, document.ControlSchemes);
+        _input = input;
+        Name = document.Name;
+        Maps = document.Maps;
+        ControlSchemes = document.ControlSchemes;
         Actions = [.. Maps.SelectMany(map => map.Actions)];
 
         input.DeviceChanged += OnDeviceChanged;

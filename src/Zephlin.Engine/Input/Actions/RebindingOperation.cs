@@ -16,7 +16,10 @@ public sealed class RebindingOperation : IDisposable
 
     internal RebindingOperation(InputSystem input, string layout, bool escapeCancels, Action<string> apply)
     {
-        (_input, _layout, _escapeCancels, _apply) = (input, layout, escapeCancels, apply);
+        _input = input;
+        _layout = layout;
+        _escapeCancels = escapeCancels;
+        _apply = apply;
         input.Rebinding?.Cancel();
         input.Rebinding = this;
     }
@@ -45,7 +48,10 @@ public sealed class RebindingOperation : IDisposable
             return false;
 
         if (button.Value > (_match?.Value ?? 0))
-            (_match, _matchedAt) = (button, time);
+        {
+            _match = button;
+            _matchedAt = time;
+        }
         Update(time);
         return true;
     }

@@ -12,7 +12,10 @@ public abstract class InputDevice
 
     private protected InputDevice(DeviceDescription description, string baseLayout, int axisCount, int buttonCount)
     {
-        (Description, _baseLayout, AxisCount, ButtonCount) = (description, baseLayout, axisCount, buttonCount);
+        Description = description;
+        _baseLayout = baseLayout;
+        AxisCount = axisCount;
+        ButtonCount = buttonCount;
         RawValues = new float[axisCount + buttonCount];
 
         var (layout, bus, manufacturer, product, displayName) = description;

@@ -18,7 +18,9 @@ internal readonly record struct Ray(Vector3 Origin, Vector3 Direction)
         var (enter, exit) = (float.NegativeInfinity, float.PositiveInfinity);
         for (var axis = 0; axis < 3; axis++)
         {
-            var (low, high, speed) = (box.Min[axis] - Origin[axis], box.Max[axis] - Origin[axis], Direction[axis]);
+            var low = box.Min[axis] - Origin[axis];
+            var high = box.Max[axis] - Origin[axis];
+            var speed = Direction[axis];
             if (speed == 0 && (low > 0 || high < 0))
                 return (Miss, 0);
             if (speed == 0)
@@ -40,14 +42,14 @@ internal readonly record struct Ray(Vector3 Origin, Vector3 Direction)
     /// <summary>The distance to either side of a triangle.</summary>
     public float To(in Triangle triangle)
     {
-        var (ab, ac, fromA) = (triangle.B - triangle.A, triangle.C - triangle.A, Origin - triangle.A);
+        var ab = triangle.B - triangle.A;
+        var ac = triangle.C - triangle.A;
+        var fromA = Origin - triangle.A;
         var (p, q) = (Vector3.Cross(Direction, ac), Vector3.Cross(fromA, ab));
         var scale = 1 / Vector3.Dot(ab, p);
-        var (u, v, distance) = (
-            Vector3.Dot(fromA, p) * scale,
-            Vector3.Dot(Direction, q) * scale,
-            Vector3.Dot(ac, q) * scale
-        );
+        var u = Vector3.Dot(fromA, p) * scale;
+        var v = Vector3.Dot(Direction, q) * scale;
+        var distance = Vector3.Dot(ac, q) * scale;
         return u >= -SeamOverlap && v >= -SeamOverlap && u + v <= 1 + SeamOverlap && distance >= 0 ? distance : Miss;
     }
 
@@ -64,7 +66,8 @@ internal readonly record struct Ray(Vector3 Origin, Vector3 Direction)
             var round =
                 shape.Kind == ConvexKind.Sphere ? ray : new Ray(ray.Origin.Horizontal(), ray.Direction.Horizontal());
             var (roundEnter, roundExit) = round.SpanOfUnitSphere();
-            (enter, exit) = (MathF.Max(enter, roundEnter), MathF.Min(exit, roundExit));
+            enter = MathF.Max(enter, roundEnter);
+            exit = MathF.Min(exit, roundExit);
         }
 
         return enter >= 0 && enter <= exit ? enter : Miss;

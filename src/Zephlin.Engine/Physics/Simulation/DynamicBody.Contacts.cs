@@ -87,7 +87,8 @@ internal sealed partial class DynamicBody
         foreach (var arbiter in _solverBody.Contacts)
         {
             ref var data = ref arbiter.Handle.Data;
-            var (first, second) = (solver.ColliderOf(data.Key.Key1), solver.ColliderOf(data.Key.Key2));
+            var first = solver.ColliderOf(data.Key.Key1);
+            var second = solver.ColliderOf(data.Key.Key2);
             var (own, other) = first.Body == body ? (first, second) : (second, first);
             if (Pushed(data) || _touches.Had(own, other))
                 _touches.Add(own, other);

@@ -32,7 +32,11 @@ internal sealed partial class DynamicBody(RigidBody body, Solver solver, Collide
 
     private Vector3 SolvedCenter => _origin + (Vector3)_solverBody.Position;
 
-    public void InvalidateMass() => (_massProperties, _isSolverStale) = (null, true);
+    public void InvalidateMass()
+    {
+        _massProperties = null;
+        _isSolverStale = true;
+    }
 
     public void OnTeleported()
     {
@@ -118,7 +122,8 @@ internal sealed partial class DynamicBody(RigidBody body, Solver solver, Collide
             if (!IsSolidScenery(neighbour) || neighbour.Raycast(path, 1) > 1)
                 continue;
 
-            (_solverBody.Position, _solverBody.Velocity) = (path.Origin - _origin, JVector.Zero);
+            _solverBody.Position = path.Origin - _origin;
+            _solverBody.Velocity = JVector.Zero;
             _touches.Add(_solids[0].Collider, neighbour);
             return;
         }
@@ -136,7 +141,8 @@ internal sealed partial class DynamicBody(RigidBody body, Solver solver, Collide
         _solverBody.SetMassInertia(inverse, 1 / body.Mass, setAsInverse: true);
         _solverBody.Orientation = body.Rotation;
         _solverBody.Position = body.WorldCenterOfMass - solver.Origin;
-        (_origin, _isSolverStale) = (solver.Origin, false);
+        _origin = solver.Origin;
+        _isSolverStale = false;
     }
 
     private void MakeSceneryInReachSolid(float duration)

@@ -59,7 +59,9 @@ internal sealed class Solver : INarrowPhaseFilter, IDisposable
     public SolverShape AddShape(SolverBody body, Collider collider, in Convex convex)
     {
         var shape = _spareShapes.TryPop(out var spare) ? spare : new SolverShape();
-        (shape.Collider, shape.Shape, shape.Pivot) = (collider, convex, Vector3.Zero);
+        shape.Collider = collider;
+        shape.Shape = convex;
+        shape.Pivot = Vector3.Zero;
         body.AddShape(shape, MassInertiaUpdateMode.Preserve);
         _shapes.Add(shape.ShapeId, shape);
         return shape;

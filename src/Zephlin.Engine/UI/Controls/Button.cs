@@ -13,7 +13,8 @@ public class Button : Control
     public Button(ButtonStyle style, string caption, Icon? icon = null)
         : this(style)
     {
-        (Height, Padding) = (Theme.ControlHeight, new Insets(Gap.Large, 0));
+        Height = Theme.ControlHeight;
+        Padding = new Insets(Gap.Large, 0);
         _caption = new Label(caption, Theme.Strong);
         Add((icon is null ? (Widget)_caption : new Row(Gap.Small) { new Image(icon), _caption }).Centered());
     }
@@ -23,7 +24,11 @@ public class Button : Control
     public ButtonStyle Style
     {
         get;
-        set => (field, Foreground) = (value, value.Text);
+        set
+        {
+            field = value;
+            Foreground = value.Text;
+        }
     }
 
     /// <summary>The text of a button that was made with one.</summary>

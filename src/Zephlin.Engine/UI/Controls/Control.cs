@@ -3,7 +3,11 @@ namespace Zephlin.Engine.UI;
 /// <summary>A widget that the pilot operates, with the pointer or, once Tab has reached it, with keys.</summary>
 public abstract class Control : Widget
 {
-    protected Control() => (TakesPointer, CornerRadius) = (true, Theme.Corner);
+    protected Control()
+    {
+        TakesPointer = true;
+        CornerRadius = Theme.Corner;
+    }
 
     /// <summary>The name of a control that shows no text; it appears as a tooltip.</summary>
     public string? Tooltip { get; set; }
@@ -45,7 +49,11 @@ public abstract class Control : Widget
             Host.Clock.UnscaledDeltaTime / Theme.HoverSeconds
         );
 
-    protected override void OnHidden() => (HoverBlend, IsPressed) = (0, false);
+    protected override void OnHidden()
+    {
+        HoverBlend = 0;
+        IsPressed = false;
+    }
 
     protected override void PaintOverChildren(Painter painter)
     {

@@ -14,21 +14,30 @@ public sealed class Dropdown : Button
     public Dropdown()
         : base(ButtonStyle.Plain)
     {
-        (Height, Padding) = (Theme.ControlHeight, new Insets(Gap.Large, 0, Gap.Medium, 0));
+        Height = Theme.ControlHeight;
+        Padding = new Insets(Gap.Large, 0, Gap.Medium, 0);
         Add(new Row(Gap.Small) { _chosen.Grow(), new Image(Arrow).Quiet() });
     }
 
     public IReadOnlyList<string> Options
     {
         get;
-        set => (field, SelectedIndex) = (value, SelectedIndex);
+        set
+        {
+            field = value;
+            ShowChosen();
+        }
     } = [];
 
     /// <summary>Setting it does not raise <see cref="Changed"/>.</summary>
     public int SelectedIndex
     {
         get;
-        set => (field, _chosen.Text) = (value, Options.ElementAtOrDefault(value) ?? "");
+        set
+        {
+            field = value;
+            ShowChosen();
+        }
     }
 
     /// <summary>Fires with the index when the pilot picks another option.</summary>
@@ -68,6 +77,8 @@ public sealed class Dropdown : Button
         });
         return button.Sized(height: Theme.ControlHeight).Padded(Gap.Medium, 0);
     }
+
+    private void ShowChosen() => _chosen.Text = Options.ElementAtOrDefault(SelectedIndex) ?? "";
 
     private void CloseList() => _list?.Destroy();
 

@@ -8,7 +8,11 @@ public sealed class Slider : Control
 
     private readonly Subject<float> _changed = new();
 
-    public Slider() => (Height, MinSize) = (Theme.ControlHeight, new Vector2(200, 0));
+    public Slider()
+    {
+        Height = Theme.ControlHeight;
+        MinSize = new Vector2(200, 0);
+    }
 
     public float Min { get; set; }
 

@@ -25,8 +25,11 @@ public sealed class TextField : Control
     public TextField(string placeholder = "", TextStyle? style = null)
     {
         _style = style ?? Theme.Body;
-        (_placeholder, _shown) = (new TextRun(placeholder, _style), new TextRun("", _style));
-        (Height, Padding, Background) = (Theme.ControlHeight, new Insets(Gap.Medium, 0), Theme.Ground);
+        _placeholder = new TextRun(placeholder, _style);
+        _shown = new TextRun("", _style);
+        Height = Theme.ControlHeight;
+        Padding = new Insets(Gap.Medium, 0);
+        Background = Theme.Ground;
     }
 
     public string Placeholder => _placeholder.Text;
@@ -171,7 +174,8 @@ public sealed class TextField : Control
         painter.Clip(area.Inflated(Theme.LineWidth));
         if (IsFocused)
         {
-            var (from, to) = (OffsetOf(Selection.Start.Value), OffsetOf(Selection.End.Value));
+            var from = OffsetOf(Selection.Start.Value);
+            var to = OffsetOf(Selection.End.Value);
             painter.Fill(line with { X = line.X + from, Width = to - from }, Theme.Selection);
             if ((long)((Host.Clock.UnscaledTime - _caretMovedAt) / Theme.CaretBlinkSeconds) % 2 == 0)
                 painter.Fill(line with { X = line.X + caretX }, Theme.Accent);
@@ -214,10 +218,18 @@ public sealed class TextField : Control
         MoveCaret(caret, extend: false);
     }
 
-    private void SelectAll() => (_anchor, _caret) = (0, _text.Length);
+    private void SelectAll()
+    {
+        _anchor = 0;
+        _caret = _text.Length;
+    }
 
-    private void MoveCaret(int index, bool extend) =>
-        (_caret, _anchor, _caretMovedAt) = (index, extend ? _anchor : index, Canvas?.Host.Clock.UnscaledTime ?? 0);
+    private void MoveCaret(int index, bool extend)
+    {
+        _caret = index;
+        _anchor = extend ? _anchor : index;
+        _caretMovedAt = Canvas?.Host.Clock.UnscaledTime ?? 0;
+    }
 
     /// <summary>Where the caret may rest: between whole characters, or at the starts of words.</summary>
     private IEnumerable<int> Stops(bool byWord) =>

@@ -3,7 +3,12 @@ namespace Zephlin.Engine.UI;
 /// <summary>A bar filled from the left: progress, charge, a share.</summary>
 public sealed class FillBar : Widget
 {
-    public FillBar() => (Height, Background, CornerRadius) = (Gap.Small, Theme.Raised, Gap.Tiny);
+    public FillBar()
+    {
+        Height = Gap.Small;
+        Background = Theme.Raised;
+        CornerRadius = Gap.Tiny;
+    }
 
     /// <summary>From 0 to 1; anything beyond is drawn as that end.</summary>
     public float Fill { get; set; }

@@ -103,12 +103,17 @@ public sealed class Painter
     public void Restore(State state)
     {
         _canvas.RestoreToCount(state.Depth);
-        (Opacity, Foreground) = (state.Opacity, state.Foreground);
+        Opacity = state.Opacity;
+        Foreground = state.Foreground;
     }
 
     internal void DrawTree(Widget root, SKCanvas canvas, float scale, IRenderedPictures? pictures)
     {
-        (_canvas, _scale, _pictures, Opacity, Foreground) = (canvas, scale, pictures, 1, Theme.Text);
+        _canvas = canvas;
+        _scale = scale;
+        _pictures = pictures;
+        Opacity = 1;
+        Foreground = Theme.Text;
         _pixels = root.Bounds.Size * scale;
         var unscaled = Save();
         canvas.Scale(scale);
@@ -177,7 +182,8 @@ public sealed class Painter
 
     private SKPaint Stroking(Color color, float width)
     {
-        (_stroke.Color, _stroke.StrokeWidth) = (Faded(color), width);
+        _stroke.Color = Faded(color);
+        _stroke.StrokeWidth = width;
         return _stroke;
     }
 

@@ -3,5 +3,9 @@ namespace Zephlin.Engine.UI;
 /// <summary>A thin horizontal line.</summary>
 public sealed class Divider : Widget
 {
-    public Divider() => (Height, Background) = (Theme.LineWidth, Theme.Raised);
+    public Divider()
+    {
+        Height = Theme.LineWidth;
+        Background = Theme.Raised;
+    }
 }

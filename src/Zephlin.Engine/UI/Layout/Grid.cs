@@ -7,8 +7,12 @@ public sealed class Grid : Widget
     private readonly float _minCellWidth;
     private readonly float _gap;
 
-    private Grid(int? columns, float minCellWidth, float gap) =>
-        (_columns, _minCellWidth, _gap) = (columns, minCellWidth, gap);
+    private Grid(int? columns, float minCellWidth, float gap)
+    {
+        _columns = columns;
+        _minCellWidth = minCellWidth;
+        _gap = gap;
+    }
 
     public static Grid OfColumns(int columns, float gap = Gap.Medium) => new(columns, 0, gap);
 
@@ -34,7 +38,10 @@ public sealed class Grid : Widget
             for (; end < Children.Count && count < columns; end++)
             {
                 if (Children[end].Visible)
-                    (count, height) = (count + 1, MathF.Max(height, Children[end].Measure(cell).Y));
+                {
+                    count++;
+                    height = MathF.Max(height, Children[end].Measure(cell).Y);
+                }
             }
 
             for (var left = area.X; first < end; first++)

@@ -15,8 +15,10 @@ public sealed class ScrollView : Widget
 
     private ScrollView(Widget content, int axis)
     {
-        (_content, _axis) = (content, axis);
-        (ClipsChildren, TakesPointer) = (true, true);
+        _content = content;
+        _axis = axis;
+        ClipsChildren = true;
+        TakesPointer = true;
         Add(content);
     }
 

@@ -7,7 +7,11 @@ public static class WidgetModifiers
         where T : Widget
     {
         public T Sized(float? width = null, float? height = null) =>
-            widget.With(w => (w.Width, w.Height) = (width ?? w.Width, height ?? w.Height));
+            widget.With(w =>
+            {
+                w.Width = width ?? w.Width;
+                w.Height = height ?? w.Height;
+            });
 
         public T AtLeast(float width = 0, float height = 0) => widget.With(w => w.MinSize = new Vector2(width, height));
 
@@ -25,12 +29,21 @@ public static class WidgetModifiers
         /// <summary>Takes a share of the room left over in its row or column, and gives way first when room is short.</summary>
         public T Grow(float weight = 1) => widget.With(w => w.Weight = weight);
 
-        public T Aligned(Align x = Align.Auto, Align y = Align.Auto) => widget.With(w => (w.AlignX, w.AlignY) = (x, y));
+        public T Aligned(Align x = Align.Auto, Align y = Align.Auto) =>
+            widget.With(w =>
+            {
+                w.AlignX = x;
+                w.AlignY = y;
+            });
 
         public T Centered() => widget.Aligned(Align.Center, Align.Center);
 
         public T Filled(Color background, float cornerRadius = Theme.Corner) =>
-            widget.With(w => (w.Background, w.CornerRadius) = (background, cornerRadius));
+            widget.With(w =>
+            {
+                w.Background = background;
+                w.CornerRadius = cornerRadius;
+            });
 
         public T Colored(Color foreground) => widget.With(w => w.Foreground = foreground);
 

@@ -22,7 +22,8 @@ public sealed class Label(string text = "", TextStyle? style = null) : TextWidge
             if (_text == value)
                 return;
 
-            (_brokenAtWidth, _isWhole) = (float.NaN, false);
+            _brokenAtWidth = float.NaN;
+            _isWhole = false;
             SetLayout(ref _text, value ?? "");
         }
     }
@@ -59,7 +60,9 @@ public sealed class Label(string text = "", TextStyle? style = null) : TextWidge
             return;
 
         _lines.Clear();
-        (_brokenAtWidth, _widestLine, _isWhole) = (width, 0, true);
+        _brokenAtWidth = width;
+        _widestLine = 0;
+        _isWhole = true;
         var rest = _text.AsSpan();
         do
         {

@@ -41,7 +41,10 @@ public sealed class TextStyle
         // The bound grows from a line's length, so that wrapping a long text does not measure all of it for each line.
         var (low, high) = (0, Math.Min(UsualLineLength, text.Length));
         while (high < text.Length && WidthOf(Start(text, high)) <= width)
-            (low, high) = (high, Math.Min(2 * high, text.Length));
+        {
+            low = high;
+            high = Math.Min(2 * high, text.Length);
+        }
 
         while (low < high)
         {

@@ -121,7 +121,8 @@ public sealed partial class GroupsEntity
 
     private async Task<string?> TransferCuratorAsync(TransferGroupCuratorRequestData request)
     {
-        var (userId, (groupId, heirId)) = (CurrentUserId, request);
+        var userId = CurrentUserId;
+        var (groupId, heirId) = request;
         if (groupId <= 0 || heirId <= 0 || userId <= 0)
             return BadGroupOrMemberError;
         if (!_context.TryGetGroup(groupId, out var group) || !group.IsCurator(userId))
@@ -152,7 +153,8 @@ public sealed partial class GroupsEntity
 
     private async Task<string?> RemoveUserAsync(RemoveUserFromGroupRequestData request)
     {
-        var (userId, (groupId, memberId)) = (CurrentUserId, request);
+        var userId = CurrentUserId;
+        var (groupId, memberId) = request;
         if (groupId <= 0 || memberId <= 0 || userId <= 0)
             return BadGroupOrMemberError;
         if (!_context.TryGetGroup(groupId, out var group) || !group.IsCurator(userId))

@@ -23,7 +23,9 @@ public sealed partial class GroupsEntity : BaseDisposable
         FrameLoop loop
     )
     {
-        (_context, _authContext, _apiClient) = (context, authContext, apiClient);
+        _context = context;
+        _authContext = authContext;
+        _apiClient = apiClient;
         _lifetime = new CancellationDisposable().AddTo(this).Token;
 
         context.RefreshGroupsCommand.Subscribe(_ => RefreshOnDemand()).AddTo(this);
@@ -84,11 +86,14 @@ public sealed partial class GroupsEntity : BaseDisposable
         if (IsDisposed)
             return;
 
-        var failure =
-            !_apiClient.IsEnabled || !_apiClient.HasAuthenticationToken || _authContext.ServerProfile.Value is null
-                ? "Функциональность групп сейчас недоступна."
-            : _requestInProgress ? "Предыдущий запрос ещё выполняется."
-            : await RunAloneAsync(request);
+        string? failure;
+        if (!_apiClient.IsEnabled || !_apiClient.HasAuthenticationToken || _authContext.ServerProfile.Value is null)
+            failure = "Функциональность групп сейчас недоступна.";
+        else if (_requestInProgress)
+            failure = "Предыдущий запрос ещё выполняется.";
+        else
+            failure = await RunAloneAsync(request);
+
         if (failure is not null)
             report?.Invoke(failure);
     }
@@ -182,8 +187,12 @@ public sealed partial class GroupsEntity : BaseDisposable
 
     private GroupInfo ApplyGroup(GroupData data) => Store(new GroupInfo(data));
 
-    private GroupInfo Store(GroupInfo group) =>
-        _context.TryGetGroup(group.Id, out var stored) && stored.SameData(group)
-            ? stored
-            : _context.Groups[group.Id] = group;
+    private GroupInfo Store(GroupInfo group)
+    {
+        if (_context.TryGetGroup(group.Id, out var stored) && stored.SameData(group))
+            return stored;
+
+        _context.Groups[group.Id] = group;
+        return group;
+    }
 }

@@ -40,9 +40,13 @@ public sealed class LeaderboardsEntity : BaseDisposable
         FrameLoop loop
     )
     {
-        (_missionsContext, _groupsContext, _authContext) = (missionsContext, groupsContext, authContext);
-        (_authenticationEntity, _timeRecordsService) = (authenticationEntity, timeRecordsService);
-        (_profileRepository, _apiClient) = (profileRepository, apiClient);
+        _missionsContext = missionsContext;
+        _groupsContext = groupsContext;
+        _authContext = authContext;
+        _authenticationEntity = authenticationEntity;
+        _timeRecordsService = timeRecordsService;
+        _profileRepository = profileRepository;
+        _apiClient = apiClient;
         _lifetime = new CancellationDisposable().AddTo(this).Token;
         LoadPendingRecords();
 

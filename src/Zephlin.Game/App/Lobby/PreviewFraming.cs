@@ -37,6 +37,7 @@ public sealed class PreviewFraming(SceneObject subject, Camera camera) : Compone
         var distance = radius / MathF.Sin(camera.FieldOfView / 2 * Scalar.DegreesToRadians);
         Object.Position = center;
         camera.Object.LocalPosition = -Vector3.UnitZ * distance;
-        (camera.NearMetres, camera.FarMetres) = (distance / 2, distance * 4);
+        camera.NearMetres = distance / 2;
+        camera.FarMetres = distance * 4;
     }
 }

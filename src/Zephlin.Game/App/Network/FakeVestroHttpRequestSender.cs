@@ -18,7 +18,9 @@ public sealed partial class FakeVestroHttpRequestSender : IHttpRequestSender
 
     public FakeVestroHttpRequestSender(FakeBackendSettings settings, FrameLoop loop, GameClock clock)
     {
-        (_settings, _loop, _clock) = (settings, loop, clock);
+        _settings = settings;
+        _loop = loop;
+        _clock = clock;
 
         SeedAccount(ResetLogin, takeOffMilliseconds: 42_350);
         SeedAccount("coach");

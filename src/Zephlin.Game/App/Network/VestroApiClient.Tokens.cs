@@ -39,7 +39,8 @@ public sealed partial class VestroApiClient
             return;
 
         ArgumentNullException.ThrowIfNull(saveRefreshTokenAsync);
-        (_refreshToken, _saveRefreshTokenAsync) = (refreshToken, saveRefreshTokenAsync);
+        _refreshToken = refreshToken;
+        _saveRefreshTokenAsync = saveRefreshTokenAsync;
     }
 
     private static bool IsHeld(string? token) => !string.IsNullOrWhiteSpace(token);
@@ -55,7 +56,8 @@ public sealed partial class VestroApiClient
             return ApiResult<T>.Failure(HttpStatus.None, notReady);
 
         using var linked = Link(ct);
-        var (session, token) = (_sessionVersion, linked.Token);
+        var session = _sessionVersion;
+        var token = linked.Token;
         if (!HasRefreshToken)
             return ApiResult<T>.Failure(HttpStatus.Unauthorized, SignInRequiredError);
 
@@ -105,7 +107,8 @@ public sealed partial class VestroApiClient
             || (_refreshTask.IsCompleted && _clock.RealTime >= _refreshRetryAfter)
         )
         {
-            (_refreshTaskSession, _refreshTaskTokenVersion) = (sessionVersion, sentTokenVersion);
+            _refreshTaskSession = sessionVersion;
+            _refreshTaskTokenVersion = sentTokenVersion;
             _refreshTask = RefreshCoreAsync(sessionVersion);
         }
 
@@ -151,7 +154,9 @@ public sealed partial class VestroApiClient
 
     private Task<ApiResult<bool>> SetTokensAsync(string? bearerToken, string? refreshToken)
     {
-        (_bearerToken, _refreshToken, _tokensNeedSaving) = (bearerToken, refreshToken, true);
+        _bearerToken = bearerToken;
+        _refreshToken = refreshToken;
+        _tokensNeedSaving = true;
         _tokenVersion++;
         return SaveTokensAsync();
     }

@@ -18,8 +18,13 @@ public sealed partial class VestroApiClient : IDisposable
     private readonly CancellationTokenSource _lifetimeCts = new();
     private readonly CancellationToken _lifetimeToken;
 
-    public VestroApiClient(VestroApiConfig config, HttpApiClient httpApiClient, GameClock clock) =>
-        (_config, _httpApiClient, _clock, _lifetimeToken) = (config, httpApiClient, clock, _lifetimeCts.Token);
+    public VestroApiClient(VestroApiConfig config, HttpApiClient httpApiClient, GameClock clock)
+    {
+        _config = config;
+        _httpApiClient = httpApiClient;
+        _clock = clock;
+        _lifetimeToken = _lifetimeCts.Token;
+    }
 
     public bool IsEnabled => _config.IsEnabled;
 
@@ -135,7 +140,8 @@ public sealed partial class VestroApiClient : IDisposable
         _lifetimeCts.Cancel();
         _lifetimeCts.Dispose();
         _authorizationLost.Dispose();
-        (_bearerToken, _refreshToken) = (null, null);
+        _bearerToken = null;
+        _refreshToken = null;
     }
 
     private CancellationTokenSource Link(CancellationToken ct)

@@ -24,7 +24,9 @@ public sealed record VestroApiConfig
         if (string.IsNullOrWhiteSpace(BaseUrl))
             throw new InvalidOperationException("VestroApiConfig: Base URL is empty.");
 
-        var (root, prefix, tail) = (BaseUrl.TrimEnd('/'), ApiPath?.Trim('/'), relativePath?.TrimStart('/'));
+        var root = BaseUrl.TrimEnd('/');
+        var prefix = ApiPath?.Trim('/');
+        var tail = relativePath?.TrimStart('/');
         return string.IsNullOrWhiteSpace(prefix) ? $"{root}/{tail}" : $"{root}/{prefix}/{tail}";
     }
 }

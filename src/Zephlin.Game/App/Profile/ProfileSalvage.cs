@@ -32,7 +32,10 @@ internal static class ProfileSalvage
         while (TryRead(reader))
         {
             if (reader is { TokenType: JsonToken.PropertyName, Depth: 1, Value: string outer })
-                (section, name) = (outer, "");
+            {
+                section = outer;
+                name = "";
+            }
             else if (reader is { TokenType: JsonToken.PropertyName, Depth: 2, Value: string inner })
                 name = inner;
             else if (reader is { TokenType: JsonToken.String, Depth: 2, Value: string text } && name != "")

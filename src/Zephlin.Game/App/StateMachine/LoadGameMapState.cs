@@ -85,7 +85,12 @@ public sealed class LoadGameMapState(
         ForgetMap();
     }
 
-    private void ForgetMap() => (_drone, _mapContext, _currentFactory) = (null, null, null);
+    private void ForgetMap()
+    {
+        _drone = null;
+        _mapContext = null;
+        _currentFactory = null;
+    }
 
     private ControlsMode ResolveInitialControlsMode()
     {

@@ -24,7 +24,8 @@ public sealed class LoadLobbyState(
 
     public void Enter(LoadLobbyPayload payload)
     {
-        (_parentScope, _returnRoute) = (payload.Scope, payload.ReturnRoute);
+        _parentScope = payload.Scope;
+        _returnRoute = payload.ReturnRoute;
         Log.Info($"[LoadLobbyState] Enter with scene:{lobbySceneName}");
         InitializeAsync(lobbySceneName, CancellationToken.None)
             .Forget(error => Log.Error($"Lobby Load cancelled or failed: {error}"));

@@ -10,7 +10,11 @@ public abstract class BaseUIEntity<TView, TPayload>(UIRoot root, UINavigator nav
 
     protected override void OnViewCreated()
     {
-        View.PayloadApplied += payload => (_currentPayload, _hasPayload) = (payload, true);
+        View.PayloadApplied += payload =>
+        {
+            _currentPayload = payload;
+            _hasPayload = true;
+        };
         base.OnViewCreated();
     }
 
@@ -24,7 +28,8 @@ public abstract class BaseUIEntity<TView, TPayload>(UIRoot root, UINavigator nav
     {
         if (_hasPayload)
             OnViewClosed(_currentPayload!);
-        (_currentPayload, _hasPayload) = (default, false);
+        _currentPayload = default;
+        _hasPayload = false;
     }
 
     protected virtual void OnViewOpened(TPayload payload) { }

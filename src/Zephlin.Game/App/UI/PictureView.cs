@@ -14,5 +14,9 @@ public sealed class PictureView : Image
                 .Centered()
         );
 
-    public void Show(Sprite? sprite) => (Sprite, _placeholder.Visible) = (sprite, sprite is null);
+    public void Show(Sprite? sprite)
+    {
+        Sprite = sprite;
+        _placeholder.Visible = sprite is null;
+    }
 }

@@ -10,7 +10,8 @@ public sealed partial class DroneConstructorEntity
     private async Task SpawnAssemblyViewAsync(DroneAssemblyData? assembly)
     {
         _assemblyView?.Object.Destroy();
-        (_assemblyView, _shownAssembly) = (null, assembly);
+        _assemblyView = null;
+        _shownAssembly = assembly;
         if (assembly is null)
             return;
 

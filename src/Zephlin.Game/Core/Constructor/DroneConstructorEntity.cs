@@ -32,8 +32,12 @@ public sealed partial class DroneConstructorEntity : BaseDisposable, IAsyncIniti
         DronePartFitValidator fitValidator
     )
     {
-        (_spawner, _context, _scene) = (spawner, context, scene);
-        (_profile, _catalog, _fitValidator) = (profile, catalog, fitValidator);
+        _spawner = spawner;
+        _context = context;
+        _scene = scene;
+        _profile = profile;
+        _catalog = catalog;
+        _fitValidator = fitValidator;
 
         Answer(context.StartEditingAssemblyCommand, "Start editing", StartEditingAsync);
         Answer(context.FinishEditingAssemblyCommand, "Finish editing", _ => FinishEditingAsync());

@@ -27,7 +27,8 @@ public sealed partial class DroneController
         bool snapToGround
     )
     {
-        (AssemblyData, _assemblyView) = (assemblyData, assemblyView);
+        AssemblyData = assemblyData;
+        _assemblyView = assemblyView;
         var stats = assemblyData.GetStats();
         var frameView = Require(assemblyView.FrameView);
         var cameraPoint = Require(assemblyView.GetFirstPart<DroneCameraPartView>()).CameraPoint;
@@ -66,7 +67,8 @@ public sealed partial class DroneController
         if (_initialized)
             return;
 
-        (_input, Data) = (inputHandler, data);
+        _input = inputHandler;
+        Data = data;
         _battery = battery ?? new DefaultBatteryEngineModule(data, EngineData);
         _droneRbHandler ??= new DroneRbHandler(RigidBody, RigidBody.Mass);
         BindParts(_droneRbHandler, mapSceneContext.Bounds, raycastOrigin ?? Object);
@@ -107,7 +109,8 @@ public sealed partial class DroneController
 
     private void ApplyFrame(DroneFrameData frame)
     {
-        (Settings.ResponseFactor, Settings.DampResponseFactor) = (frame.ResponseFactor, frame.DampResponseFactor);
+        Settings.ResponseFactor = frame.ResponseFactor;
+        Settings.DampResponseFactor = frame.DampResponseFactor;
         Settings.BodyCollision.Enabled = Settings.BodyCollision.CriticalHitEnabled = true;
         Settings.BodyCollision.CriticalHitThreshold = frame.CriticalHitThreshold;
         Settings.PropellerCollision.Enabled = Settings.PropellerCollision.BlockControl = true;
@@ -116,20 +119,23 @@ public sealed partial class DroneController
     private void ApplyController(DroneControllerData controller)
     {
         Settings.DeadZoneHT = controller.DeadZoneHT;
-        (Settings.BiDirThrottle, Settings.HoverThrottle) = (controller.BiDirThrottle, controller.HoverThrottle);
-        (Settings.Arcade, Settings.FlyByWire) = (controller.Arcade, controller.FlyByWire);
-        (Settings.Manual, Settings.Horizon) = (controller.Manual, controller.Horizon);
-        (RigidBody.LinearDamping, RigidBody.AngularDamping) = (controller.RbLinearDamping, controller.RbAngularDamping);
+        Settings.BiDirThrottle = controller.BiDirThrottle;
+        Settings.HoverThrottle = controller.HoverThrottle;
+        Settings.Arcade = controller.Arcade;
+        Settings.FlyByWire = controller.FlyByWire;
+        Settings.Manual = controller.Manual;
+        Settings.Horizon = controller.Horizon;
+        RigidBody.LinearDamping = controller.RbLinearDamping;
+        RigidBody.AngularDamping = controller.RbAngularDamping;
     }
 
     private void ApplyMotors(Constructor.FlightStats motors)
     {
-        (Settings.ThrottleFactor, Settings.ThrustFactor) = (motors.ThrottleFactor, motors.ThrustFactor);
-        (Settings.PitchFactor, Settings.YawFactor, Settings.RollFactor) = (
-            motors.PitchFactor,
-            motors.YawFactor,
-            motors.RollFactor
-        );
+        Settings.ThrottleFactor = motors.ThrottleFactor;
+        Settings.ThrustFactor = motors.ThrustFactor;
+        Settings.PitchFactor = motors.PitchFactor;
+        Settings.YawFactor = motors.YawFactor;
+        Settings.RollFactor = motors.RollFactor;
     }
 
     private void BindParts(DroneRbHandler rbHandler, MapBounds bounds, SceneObject raycastOrigin)

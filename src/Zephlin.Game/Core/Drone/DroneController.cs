@@ -83,8 +83,12 @@ public sealed partial class DroneController : Component, IStartable, IFrameTick,
     public void ApplyMapConditions(MapConditionsData? conditions)
     {
         var (turbulence, wind, interference, signal) = conditions ?? MapConditionsData.Empty;
-        (Settings.Wind.Enabled, Settings.Wind.WindVel, Settings.Wind.WindDir) = wind;
-        (Settings.Turbulence.Enabled, Settings.Turbulence.Intensity, Settings.Turbulence.VelocityFactor) = turbulence;
+        Settings.Wind.Enabled = wind.Enabled;
+        Settings.Wind.WindVel = wind.WindVelocity;
+        Settings.Wind.WindDir = wind.WindDirection;
+        Settings.Turbulence.Enabled = turbulence.Enabled;
+        Settings.Turbulence.Intensity = turbulence.Intensity;
+        Settings.Turbulence.VelocityFactor = turbulence.VelocityFactor;
         Cameras.SetCameraInterference(interference.Enabled, interference.InterferenceLevel);
         InputHandler.SetControlSignalDelay(signal.Enabled ? signal.InputDelayInSeconds : 0);
     }

@@ -6,8 +6,11 @@ public sealed class DroneMapBoundsBehaviour : Component, IExecuteOnFixedUpdate
     private MapBounds _mapBounds = null!;
     private RigidBody _rb = null!;
 
-    public void Initialize(MapBounds mapBounds, DroneRbHandler rbHandler) =>
-        (_mapBounds, _rb) = (mapBounds, rbHandler.Rb);
+    public void Initialize(MapBounds mapBounds, DroneRbHandler rbHandler)
+    {
+        _mapBounds = mapBounds;
+        _rb = rbHandler.Rb;
+    }
 
     public void OnFixedUpdate()
     {

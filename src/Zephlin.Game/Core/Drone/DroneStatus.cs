@@ -23,5 +23,9 @@ public sealed class DroneStatus
         FlightDisabled = true;
     }
 
-    public void ResetFlightStatus() => (FailureSource, FlightDisabled) = (Core.FailureSource.None, false);
+    public void ResetFlightStatus()
+    {
+        FailureSource = Core.FailureSource.None;
+        FlightDisabled = false;
+    }
 }

@@ -26,8 +26,11 @@ public sealed class InputHandler : IInputHandler
         InputSystem input
     )
     {
-        (_inputActions, _controllerSettings, _input) = (inputActions, controllerSettings, input);
-        (_controllerReader, _hudInputReader) = (controllerReader, hudInputReader);
+        _inputActions = inputActions;
+        _controllerSettings = controllerSettings;
+        _input = input;
+        _controllerReader = controllerReader;
+        _hudInputReader = hudInputReader;
 
         RegisterAxis(Constants.THROTTLE_AXIS);
         RegisterAxis(Constants.YAW_AXIS);

@@ -25,8 +25,12 @@ public sealed class MapEntity : BaseDisposable, IDemandAutoResolve
         GameClock clock
     )
     {
-        (_messages, _context, _drone, _clock) = (messages, context, drone, clock);
-        (_spawnPoint, _listeners) = (spawnParams.SpawnPoint, [.. listeners]);
+        _messages = messages;
+        _context = context;
+        _drone = drone;
+        _clock = clock;
+        _spawnPoint = spawnParams.SpawnPoint;
+        _listeners = [.. listeners];
 
         drone.ApplyMapConditions(context.MapConditions);
         context.IsPaused.Subscribe(ApplyPause).AddTo(this);

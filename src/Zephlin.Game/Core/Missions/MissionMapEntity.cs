@@ -88,7 +88,8 @@ public sealed class MissionMapEntity(
 
     private IDisposable RestrictControlsModes(ControlsModeMask allowed)
     {
-        var (previousModes, previousMode) = (drone.AvailableControlsModes, drone.ControlsMode);
+        var previousModes = drone.AvailableControlsModes;
+        var previousMode = drone.ControlsMode;
         drone.SetAvailableControlsModes(allowed);
         return Disposable.Create(() =>
         {
@@ -110,7 +111,9 @@ public sealed class MissionMapEntity(
     {
         _stopwatch.StopTimer();
         _run?.Dispose();
-        (_run, _raceTime, _completionDelayRemaining) = (null, TimeSpan.Zero, null);
+        _run = null;
+        _raceTime = TimeSpan.Zero;
+        _completionDelayRemaining = null;
     }
 
     private void StartMission()
@@ -138,8 +141,13 @@ public sealed class MissionMapEntity(
             return;
 
         if (_completionDelayRemaining is null)
+        {
             TickObjectives(run);
-        else if ((_completionDelayRemaining -= clock.DeltaTime) <= 0)
+            return;
+        }
+
+        _completionDelayRemaining -= clock.DeltaTime;
+        if (_completionDelayRemaining <= 0)
             EndMission(run, success: true);
     }
 

@@ -30,7 +30,10 @@ public sealed class MissionsEntity : BaseDisposable
         TimeRecordsService timeRecords
     )
     {
-        (_profile, _catalog, _context, _timeRecords) = (profile, catalog, context, timeRecords);
+        _profile = profile;
+        _catalog = catalog;
+        _context = context;
+        _timeRecords = timeRecords;
         _trackMissions = Missions
             .Where(mission => mission.TimeSource == MissionResultTimeSource.TrackTime)
             .ToLookup(mission => mission.GetTrackId());
@@ -88,7 +91,11 @@ public sealed class MissionsEntity : BaseDisposable
         Publish(Missions);
     }
 
-    private void SetRunning(bool isRunning) => (_isMissionRunning, _currentMissionRaceTime) = (isRunning, null);
+    private void SetRunning(bool isRunning)
+    {
+        _isMissionRunning = isRunning;
+        _currentMissionRaceTime = null;
+    }
 
     private void OnRaceFinished<T>(OnRaceFinishedEvent<T> race)
         where T : RaceResults
@@ -144,7 +151,8 @@ public sealed class MissionsEntity : BaseDisposable
     {
         foreach (var mission in missions)
         {
-            var (id, bestTime) = (mission.MissionId, GetBestTime(mission));
+            var id = mission.MissionId;
+            var bestTime = GetBestTime(mission);
             var hasBestTime = bestTime > TimeSpan.Zero;
             var completed = hasBestTime || _storageData.Missions.GetValueOrDefault(id).Completed;
             _context.Missions[id] = new MissionInfo(

@@ -3,8 +3,13 @@ namespace Zephlin.Scripts.Network;
 /// <summary>The outcome of one backend operation.</summary>
 public readonly record struct ApiResult<T>
 {
-    private ApiResult(bool isSuccess, T? value, long statusCode, string error) =>
-        (IsSuccess, Value, StatusCode, Error) = (isSuccess, value, statusCode, error);
+    private ApiResult(bool isSuccess, T? value, long statusCode, string error)
+    {
+        IsSuccess = isSuccess;
+        Value = value;
+        StatusCode = statusCode;
+        Error = error;
+    }
 
     public bool IsSuccess { get; }
 

@@ -11,7 +11,9 @@ public sealed class GroupInfo
         if (data.Id <= 0 || data.Participants is null)
             throw new InvalidOperationException("Invalid group response.");
 
-        (Id, Name, MetadataRaw) = (data.Id, data.Name ?? "", data.Metadata);
+        Id = data.Id;
+        Name = data.Name ?? "";
+        MetadataRaw = data.Metadata;
         MetadataIsValid = GroupMetadata.TryRead(MetadataRaw, out var metadata);
         Metadata = metadata;
         Participants =

@@ -10,7 +10,9 @@ public sealed class GroupMemberInfo
         if (data.User.Id <= 0)
             throw new InvalidOperationException("Invalid group participant.");
 
-        (UserId, Name, IsCurator) = (data.User.Id, data.User.Name ?? "", data.IsCurator);
+        UserId = data.User.Id;
+        Name = data.User.Name ?? "";
+        IsCurator = data.IsCurator;
         Records =
         [
             .. (data.Records ?? [])

@@ -34,8 +34,12 @@ public sealed class AuthenticationEntity : BaseDisposable
         FrameLoop loop
     )
     {
-        (_apiClient, _authContext, _profileRepository) = (apiClient, authContext, profileRepository);
-        (_protectedStorage, _navigator, _loop) = (protectedStorage, navigator, loop);
+        _apiClient = apiClient;
+        _authContext = authContext;
+        _profileRepository = profileRepository;
+        _protectedStorage = protectedStorage;
+        _navigator = navigator;
+        _loop = loop;
         _lifetime = new CancellationDisposable().AddTo(this).Token;
 
         authContext.SignInRequestedCommand.Subscribe(credentials => SignInAsync(credentials).Forget()).AddTo(this);

@@ -63,7 +63,8 @@ public sealed partial class AuthScreenView : BaseScreenView
     private void SetPasswordVisible(bool visible)
     {
         _passwordInputField.IsMasked = !visible;
-        (_showPasswordIcon.Visible, _hidePasswordIcon.Visible) = (!visible, visible);
+        _showPasswordIcon.Visible = !visible;
+        _hidePasswordIcon.Visible = visible;
         _showHidePasswordButton.Tooltip = visible ? "Скрыть пароль" : "Показать пароль";
     }
 

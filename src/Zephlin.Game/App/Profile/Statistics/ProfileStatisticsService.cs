@@ -81,8 +81,11 @@ public sealed class ProfileStatisticsService(IProfileRepository profileRepositor
         return CompleteMapSession(GameMode.Mission, statistics);
     }
 
-    public void SetLastSessionStatistics(GameMode gameMode, MapSessionStatistics? statistics) =>
-        (_lastSessionGameMode, _lastSessionStatistics) = (gameMode, statistics);
+    public void SetLastSessionStatistics(GameMode gameMode, MapSessionStatistics? statistics)
+    {
+        _lastSessionGameMode = gameMode;
+        _lastSessionStatistics = statistics;
+    }
 
     /// <summary>False when no session has completed since the game started.</summary>
     public bool TryGetLastSessionStatistics(
@@ -90,7 +93,8 @@ public sealed class ProfileStatisticsService(IProfileRepository profileRepositor
         [NotNullWhen(true)] out MapSessionStatistics? statistics
     )
     {
-        (gameMode, statistics) = (_lastSessionGameMode, _lastSessionStatistics);
+        gameMode = _lastSessionGameMode;
+        statistics = _lastSessionStatistics;
         return statistics is not null;
     }
 

@@ -14,8 +14,11 @@ public sealed class ControllerConnectionStateView : BaseView
         Add(_disconnectedState);
     }
 
-    public void SetState(bool isConnected) =>
-        (_connectedState.Visible, _disconnectedState.Visible) = (isConnected, !isConnected);
+    public void SetState(bool isConnected)
+    {
+        _connectedState.Visible = isConnected;
+        _disconnectedState.Visible = !isConnected;
+    }
 
     private static Widget State(string text, Color color) =>
         Panels.IconText(Icons.Gamepad, new Label(text, Theme.Small)).Colored(color);

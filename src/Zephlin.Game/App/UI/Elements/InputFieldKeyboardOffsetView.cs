@@ -21,7 +21,11 @@ public sealed class InputFieldKeyboardOffsetView : BaseView
         _form.Offset = new Vector2(0, edited is null ? 0 : -Overlap(edited));
     }
 
-    protected override void OnHidden() => (_raisedFor, _form.Offset) = (null, Vector2.Zero);
+    protected override void OnHidden()
+    {
+        _raisedFor = null;
+        _form.Offset = Vector2.Zero;
+    }
 
     private float Overlap(TextField field)
     {

@@ -19,5 +19,9 @@ public sealed class NameValueParameterLabelView : BaseView
         Add(new Row(Gap.Medium) { _parameterName.Quiet().Grow(), _parameterValue.AtMost(MaxValueWidth) });
     }
 
-    public void SetText(string name, string value) => (_parameterName.Text, _parameterValue.Text) = (name, value);
+    public void SetText(string name, string value)
+    {
+        _parameterName.Text = name;
+        _parameterValue.Text = value;
+    }
 }

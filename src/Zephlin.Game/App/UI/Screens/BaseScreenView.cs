@@ -16,7 +16,8 @@ public abstract partial class BaseScreenView(UIRootContainerType containerType) 
 
     public override void Dispose()
     {
-        (Opened, Closed) = (null, null);
+        Opened = null;
+        Closed = null;
         base.Dispose();
     }
 

@@ -63,7 +63,9 @@ public sealed partial class AssembliesCollectionScreenView : BaseScreenView
             return;
         }
 
-        _assembliesContainer.Add(_views[assembly.AssemblyId] = view = AssemblyTile());
+        view = AssemblyTile();
+        _views[assembly.AssemblyId] = view;
+        _assembliesContainer.Add(view);
         view.Initialize(
             assembly,
             isCurrent,

@@ -22,7 +22,8 @@ public sealed partial class AssembliesSelectFrameScreenView : BaseScreenView
         {
             var view = new FrameSelectElementView();
             view.Initialize(frame, selectFrameCommand);
-            _framesContainer.Add(_frameViewsById[frame.Id] = view);
+            _frameViewsById[frame.Id] = view;
+            _framesContainer.Add(view);
         }
     }
 
@@ -31,7 +32,8 @@ public sealed partial class AssembliesSelectFrameScreenView : BaseScreenView
         if (string.IsNullOrEmpty(frameId))
             return;
 
-        (_selectedFrameId, _continueButton.Interactable) = (frameId, true);
+        _selectedFrameId = frameId;
+        _continueButton.Interactable = true;
         foreach (var (id, view) in _frameViewsById)
             view.SetSelected(id == frameId);
     }

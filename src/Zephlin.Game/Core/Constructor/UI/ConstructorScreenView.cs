@@ -26,7 +26,10 @@ public sealed partial class ConstructorScreenView : BaseScreenView, IScreenWithP
         DronePartFitValidator fitValidator
     )
     {
-        (_ctx, _constructorCtx, _catalog, _fitValidator) = (ctx, constructorCtx, catalog, fitValidator);
+        _ctx = ctx;
+        _constructorCtx = constructorCtx;
+        _catalog = catalog;
+        _fitValidator = fitValidator;
         CreatePartTypeGroups();
         OnClick(_changeNameButton, ctx.ChangeNameButtonCommand);
         OnClick(_deleteButton, ctx.DeleteButtonCommand);
@@ -70,7 +73,8 @@ public sealed partial class ConstructorScreenView : BaseScreenView, IScreenWithP
         if (_isEditingName)
             return;
 
-        _nameInputField.Text = _nameBeforeEditing = AssemblyTexts.NameOrDefault(currentName);
+        _nameBeforeEditing = AssemblyTexts.NameOrDefault(currentName);
+        _nameInputField.Text = _nameBeforeEditing;
         SetEditingName(true);
         _nameInputField.Focus();
     }
@@ -84,7 +88,10 @@ public sealed partial class ConstructorScreenView : BaseScreenView, IScreenWithP
             return;
 
         foreach (var (id, tab) in _partTypeGroups)
-            tab.SelectButton.IsSelected = tab.Group.Visible = id == partTypeId;
+        {
+            tab.Group.Visible = id == partTypeId;
+            tab.SelectButton.IsSelected = id == partTypeId;
+        }
     }
 
     private void CreatePartTypeGroups()
@@ -112,13 +119,18 @@ public sealed partial class ConstructorScreenView : BaseScreenView, IScreenWithP
             return;
 
         SetEditingName(false);
-        if (text.Trim() is { Length: > 0 } name && name != _nameBeforeEditing)
-            _ctx.NameChangedCommand.Execute(_nameText.Text = name);
+        var name = text.Trim();
+        if (name == "" || name == _nameBeforeEditing)
+            return;
+
+        _nameText.Text = name;
+        _ctx.NameChangedCommand.Execute(name);
     }
 
     private void SetEditingName(bool isEditing)
     {
-        _isEditingName = _nameInputField.Visible = isEditing;
+        _isEditingName = isEditing;
+        _nameInputField.Visible = isEditing;
         _nameText.Visible = _changeNameButton.Visible = !isEditing;
     }
 

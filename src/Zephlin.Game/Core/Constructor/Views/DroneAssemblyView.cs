@@ -22,7 +22,8 @@ public sealed class DroneAssemblyView : Component
     {
         FrameView = frame;
         Object.AddChild(frame.Object);
-        (frame.Object.LocalPosition, frame.Object.LocalRotation) = (Vector3.Zero, Quaternion.Identity);
+        frame.Object.LocalPosition = Vector3.Zero;
+        frame.Object.LocalRotation = Quaternion.Identity;
     }
 
     public void AddPart(DroneMountPointView mountPoint, DronePartView part)

@@ -124,12 +124,20 @@ public sealed class DroneNetGadgetView : DroneGadgetView, ITriggerListener
         GadgetEnabled = isOpen;
     }
 
-    private void ShowOpen(bool isOpen) => (ClosedVisual.Active, OpenedVisual.Active) = (!isOpen, isOpen);
+    private void ShowOpen(bool isOpen)
+    {
+        ClosedVisual.Active = !isOpen;
+        OpenedVisual.Active = isOpen;
+    }
 
     private void SwitchColliders(bool on)
     {
-        (InteractionTrigger.IsTrigger, InteractionTrigger.Enabled) = (true, on);
+        InteractionTrigger.IsTrigger = true;
+        InteractionTrigger.Enabled = on;
         foreach (var collider in PhysicalColliders)
-            (collider.IsTrigger, collider.Enabled) = (false, on);
+        {
+            collider.IsTrigger = false;
+            collider.Enabled = on;
+        }
     }
 }

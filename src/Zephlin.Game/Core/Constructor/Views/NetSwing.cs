@@ -34,8 +34,11 @@ public sealed class NetSwing : Component, IExecuteOnFixedUpdate, ICollisionListe
 
     private SceneObject Mount => Object.Parent!;
 
-    public void Initialize(DroneRbHandler rbHandler) =>
-        (_rbHandler, _prevVelocity) = (rbHandler, rbHandler.Rb.LinearVelocity);
+    public void Initialize(DroneRbHandler rbHandler)
+    {
+        _rbHandler = rbHandler;
+        _prevVelocity = rbHandler.Rb.LinearVelocity;
+    }
 
     public void OnFixedUpdate()
     {

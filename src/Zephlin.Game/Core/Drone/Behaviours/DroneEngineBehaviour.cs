@@ -39,8 +39,13 @@ public sealed class DroneEngineBehaviour : Component, IExecuteOnUpdate, IExecute
         DronePropellerView[] propellersView
     )
     {
-        (_drone, _inputHandler, _sounds, _engine) = (drone, inputHandler, sounds, engineData);
-        (_flightStatsConfig, _battery, _propellersView) = (flightStatsConfig, battery, propellersView);
+        _drone = drone;
+        _inputHandler = inputHandler;
+        _sounds = sounds;
+        _engine = engineData;
+        _flightStatsConfig = flightStatsConfig;
+        _battery = battery;
+        _propellersView = propellersView;
         _engine.Battery = _engine.BatteryTarget * Settings.Battery.Stats.Amplitude;
     }
 
@@ -65,7 +70,9 @@ public sealed class DroneEngineBehaviour : Component, IExecuteOnUpdate, IExecute
 
     public void ResetRuntimeState()
     {
-        (_engine.Temperature, _engine.Engine, _engine.EngineTarget) = (0, 0, DroneEngineData.InitialEngineTarget);
+        _engine.Temperature = 0;
+        _engine.Engine = 0;
+        _engine.EngineTarget = DroneEngineData.InitialEngineTarget;
         if (Settings.Battery.Enabled)
             _battery.ResetRuntimeState();
         SpinPropellers(0);
@@ -125,7 +132,8 @@ public sealed class DroneEngineBehaviour : Component, IExecuteOnUpdate, IExecute
     /// <summary>The temperature's change per minute, on the scale of 0 to 1.</summary>
     private float Heating(TemperatureSettings settings)
     {
-        var (load, temperature) = (_engineReNormalized, _engine.TemperatureTarget);
+        var load = _engineReNormalized;
+        var temperature = _engine.TemperatureTarget;
         if (!IsBatteryInUseAndEmpty && load >= Settings.Engine.CriticalEngine / Settings.Engine.Stats.Amplitude)
             return load * OverheatingFactor;
         if (IsBatteryInUseAndEmpty || _engine.EngineTarget == 0)

@@ -85,7 +85,8 @@ public sealed partial class DroneFlightBehaviour
 
     private static float CalculateHorizonAcroBlend(float deflection, HorizonModeSettings mode)
     {
-        var (start, full) = (Scalar.Clamp01(mode.AcroTransitionStart), Scalar.Clamp01(mode.FullAcroInput));
+        var start = Scalar.Clamp01(mode.AcroTransitionStart);
+        var full = Scalar.Clamp01(mode.FullAcroInput);
         if (full > start)
             return Scalar.SmoothStep(start, full, deflection);
         return deflection >= full ? 1 : 0;

@@ -61,14 +61,18 @@ public sealed partial class DroneFlightBehaviour : ITriggerEnterHandler, ICollis
         if (!strike.EnableTempDamping)
             return;
 
-        (_rb.LinearDamping, _rb.AngularDamping) = (strike.TempLinearDamping, strike.TempAngularDamping);
+        _rb.LinearDamping = strike.TempLinearDamping;
+        _rb.AngularDamping = strike.TempAngularDamping;
         _tempDampingTimer = strike.DampingDuration;
     }
 
     private void UpdateTempDamping()
     {
+        if (_tempDampingTimer is null)
+            return;
+
         _tempDampingTimer -= GameClock.StepDuration;
-        if (_tempDampingTimer is not <= 0)
+        if (_tempDampingTimer > 0)
             return;
 
         _tempDampingTimer = null;

@@ -41,18 +41,14 @@ public sealed partial class DroneFlightBehaviour : Component, IExecuteOnFixedUpd
         IDroneSounds sounds
     )
     {
-        (_settings, _status, _rb, _inputHandler, _sounds) = (
-            data.Settings,
-            data.Status,
-            rbHandler.Rb,
-            inputHandler,
-            sounds
-        );
-        (_originalLinearDamping, _originalAngularDamping, _originalConstraints) = (
-            _rb.LinearDamping,
-            _rb.AngularDamping,
-            _rb.Constraints
-        );
+        _settings = data.Settings;
+        _status = data.Status;
+        _rb = rbHandler.Rb;
+        _inputHandler = inputHandler;
+        _sounds = sounds;
+        _originalLinearDamping = _rb.LinearDamping;
+        _originalAngularDamping = _rb.AngularDamping;
+        _originalConstraints = _rb.Constraints;
     }
 
     public void OnFixedUpdate()
@@ -107,8 +103,11 @@ public sealed partial class DroneFlightBehaviour : Component, IExecuteOnFixedUpd
         _status.ResetFlightStatus();
     }
 
-    private void RestoreDamping() =>
-        (_rb.LinearDamping, _rb.AngularDamping) = (_originalLinearDamping, _originalAngularDamping);
+    private void RestoreDamping()
+    {
+        _rb.LinearDamping = _originalLinearDamping;
+        _rb.AngularDamping = _originalAngularDamping;
+    }
 
     /// <summary>On the ground the drone can only lift off: it neither slides nor tips.</summary>
     private void HoldWhileLanded()
@@ -127,7 +126,8 @@ public sealed partial class DroneFlightBehaviour : Component, IExecuteOnFixedUpd
         if (!_settings.HoverThrottle || _settings.BiDirThrottle || _settings.ThrottleFactor == 0)
             return;
 
-        var (throttle, hover) = (_inputForce.Y, _rb.Mass / _settings.ThrottleFactor);
+        var throttle = _inputForce.Y;
+        var hover = _rb.Mass / _settings.ThrottleFactor;
         if (throttle < MidStick - _settings.DeadZoneHT)
             _inputForce.Y = hover * Scalar.Clamp01(throttle / MidStick);
         else if (throttle < MidStick + _settings.DeadZoneHT)

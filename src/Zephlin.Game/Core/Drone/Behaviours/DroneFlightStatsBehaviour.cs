@@ -17,7 +17,10 @@ public sealed class DroneFlightStatsBehaviour : Component, IExecuteOnFixedUpdate
 
     public void Initialize(DroneData data, DroneRbHandler rbHandler, FlightStatsConfig config)
     {
-        (_rb, _status, _stats, _c) = (rbHandler.Rb, data.Status, data.FlightStats, config);
+        _rb = rbHandler.Rb;
+        _status = data.Status;
+        _stats = data.FlightStats;
+        _c = config;
         if (data.Debug)
             Object.Add(new SceneOverlay(new FlightStatsOverlay(_stats)));
     }
@@ -45,7 +48,8 @@ public sealed class DroneFlightStatsBehaviour : Component, IExecuteOnFixedUpdate
         var motion = _lastPosition is { } lastPosition
             ? new Motion(relativeSpeed, (_rb.Position - lastPosition) / Dt, (relativeSpeed - _lastSpeed) / Dt)
             : new Motion(relativeSpeed, Vector3.Zero, Vector3.Zero);
-        (_lastPosition, _lastSpeed) = (_rb.Position, relativeSpeed);
+        _lastPosition = _rb.Position;
+        _lastSpeed = relativeSpeed;
         return motion;
     }
 

@@ -23,8 +23,11 @@ public sealed class DroneGroundStatusBehaviour : Component, IExecuteOnFixedUpdat
 
     public bool EnableDebug { get; init; }
 
-    public void Initialize(DroneData data, SceneObject raycastOrigin) =>
-        (_drone, _raycastOrigin) = (data, raycastOrigin);
+    public void Initialize(DroneData data, SceneObject raycastOrigin)
+    {
+        _drone = data;
+        _raycastOrigin = raycastOrigin;
+    }
 
     public void OnFixedUpdate() => UpdateGroundInfo();
 
@@ -32,7 +35,8 @@ public sealed class DroneGroundStatusBehaviour : Component, IExecuteOnFixedUpdat
     public bool GetGroundDistance(out float distance, SceneObject origin, out Collider? hitCollider)
     {
         var isHit = Cast(origin, -Object.Up, MaxRayDistance, out var hit);
-        (distance, hitCollider) = (isHit ? hit.Distance : float.PositiveInfinity, hit.Collider);
+        distance = isHit ? hit.Distance : float.PositiveInfinity;
+        hitCollider = hit.Collider;
         return isHit;
     }
 

@@ -28,15 +28,20 @@ public sealed partial class DroneHUD : BaseBehaviour, ILateTick
         bool snapToGround
     )
     {
-        (_droneData, _settings, _engineData) = (droneData, settings, engineData);
-        (_rawInputHandler, _controller, _groundStatus) = (rawInputHandler, controller, groundStatus);
+        _droneData = droneData;
+        _settings = settings;
+        _engineData = engineData;
+        _rawInputHandler = rawInputHandler;
+        _controller = controller;
+        _groundStatus = groundStatus;
 
         _leftInputJoystick.SetInitialValue(snapToGround ? SnapToGroundInputLeftInitial : InAirInputLeftInitial);
         _leftInputJoystick.Initialize(Constants.YAW_AXIS, Constants.THROTTLE_AXIS, hudInputReader);
         _rightInputJoystick.Initialize(Constants.ROLL_AXIS, Constants.PITCH_AXIS, hudInputReader);
         _mobileInputContainer.Visible = Host.Window.HasTouchScreen || Host.Input.MouseActsAsFinger;
 
-        (_performanceStats.Visible, _performanceStats.Camera) = (droneData.Debug, controller.MainCamera);
+        _performanceStats.Visible = droneData.Debug;
+        _performanceStats.Camera = controller.MainCamera;
         _switchModeButton.Clicked.Subscribe(_ => controller.SwitchMode()).AddTo(this);
         _interactionButton.Clicked.Subscribe(_ => controller.Interact()).AddTo(this);
     }

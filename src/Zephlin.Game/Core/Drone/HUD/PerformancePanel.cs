@@ -49,8 +49,10 @@ public sealed class PerformancePanel : Widget
 
     private string RenderScale()
     {
-        var (rendering, quality) = (Host.Rendering, Host.Rendering.Quality);
-        var (multiplier, buffers) = (quality.AdaptiveScale ? rendering.AdaptiveFactor : 1, rendering.BufferScale);
+        var rendering = Host.Rendering;
+        var quality = Host.Rendering.Quality;
+        var multiplier = quality.AdaptiveScale ? rendering.AdaptiveFactor : 1;
+        var buffers = rendering.BufferScale;
         var final = quality.RenderScale * multiplier * buffers;
         return Invariant($"RS:{quality.RenderScale:0.00} AP:{quality.AdaptiveScale}\nAP Mult:{multiplier:0.00}\n")
             + $"Cam Dyn:{(Camera ?? rendering.MainCamera)?.AllowsDynamicResolution ?? false}\n"

@@ -6,8 +6,14 @@ public sealed class StickBox : Widget
     private const float Side = 104;
     private const float DotRadius = 7;
 
-    public StickBox() =>
-        (Width, Height, Background, Border, CornerRadius) = (Side, Side, Theme.HudShade, Theme.HudLine, Theme.Corner);
+    public StickBox()
+    {
+        Width = Side;
+        Height = Side;
+        Background = Theme.HudShade;
+        Border = Theme.HudLine;
+        CornerRadius = Theme.Corner;
+    }
 
     /// <summary>Right and up are positive.</summary>
     public Vector2 Value { get; set; }
@@ -15,7 +21,8 @@ public sealed class StickBox : Widget
     protected override void Paint(Painter painter)
     {
         base.Paint(painter);
-        var (center, travel) = (Bounds.Center, Side / 2 - DotRadius - Gap.Tiny);
+        var center = Bounds.Center;
+        var travel = Side / 2 - DotRadius - Gap.Tiny;
         painter.Fill(Rect.Around(center, new Vector2(2 * travel, 1.5f)), Theme.HudLine);
         painter.Fill(Rect.Around(center, new Vector2(1.5f, 2 * travel)), Theme.HudLine);
 

@@ -30,8 +30,12 @@ public sealed class DroneInputHandler : Component, IExecuteOnUpdate
 
     public bool ClampInput { get; init; } = true;
 
-    public void Initialize(DroneData data, DroneRbHandler rbHandler, IInputHandler input) =>
-        (_drone, _rbHandler, _input) = (data, rbHandler, input);
+    public void Initialize(DroneData data, DroneRbHandler rbHandler, IInputHandler input)
+    {
+        _drone = data;
+        _rbHandler = rbHandler;
+        _input = input;
+    }
 
     /// <summary>Lateral thrust (x), throttle (y) and forward thrust (z).</summary>
     public Vector3 GetInputForce() => _inputForce;
@@ -86,7 +90,10 @@ public sealed class DroneInputHandler : Component, IExecuteOnUpdate
         _inputBuffer.Enqueue(new DelayedInputSnapshot(now + _inputDelayInSeconds, currentInput));
         var hasArrived = false;
         while (_inputBuffer.TryPeek(out var oldest) && oldest.ApplyAt <= now)
-            (receivedInput, hasArrived) = (_inputBuffer.Dequeue().Input, true);
+        {
+            receivedInput = _inputBuffer.Dequeue().Input;
+            hasArrived = true;
+        }
         return hasArrived;
     }
 

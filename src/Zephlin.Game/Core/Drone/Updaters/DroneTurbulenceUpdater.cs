@@ -12,7 +12,8 @@ public sealed class DroneTurbulenceUpdater(DroneData drone, DroneRbHandler rbHan
 
     public void OnFixedUpdate()
     {
-        var (turbulence, status) = (drone.Settings.Turbulence, drone.Status);
+        var turbulence = drone.Settings.Turbulence;
+        var status = drone.Status;
         if (!turbulence.Enabled || status.Grounded || status.IsBeingPlaced)
             return;
 

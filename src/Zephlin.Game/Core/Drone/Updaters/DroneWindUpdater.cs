@@ -5,7 +5,8 @@ public sealed class DroneWindUpdater(DroneData drone, DroneRbHandler rbHandler) 
 {
     public void OnFixedUpdate()
     {
-        var (wind, rb) = (drone.Settings.Wind, rbHandler.Rb);
+        var wind = drone.Settings.Wind;
+        var rb = rbHandler.Rb;
         if (wind.Enabled && drone.Status is { Grounded: false, IsBeingPlaced: false })
             rb.AddForce(wind.WindDir.NormalizedOrZero() * rb.Host.Physics.Gravity.Length() * wind.WindVel);
     }

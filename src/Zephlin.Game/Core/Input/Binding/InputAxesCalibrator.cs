@@ -100,10 +100,12 @@ public sealed class InputAxesCalibrator(IControllerInputReader reader, FrameLoop
 
         public float Magnitude { get; private set; }
 
-        public void Read(IControllerInputReader reader) =>
-            (Value, Magnitude) = reader.TryReadAxis(axis.Control, out var raw)
-                ? (raw, MathF.Abs(raw - initialValue))
-                : (0, 0);
+        public void Read(IControllerInputReader reader)
+        {
+            var isRead = reader.TryReadAxis(axis.Control, out var raw);
+            Value = isRead ? raw : 0;
+            Magnitude = isRead ? MathF.Abs(raw - initialValue) : 0;
+        }
     }
 
     private sealed class FollowedAxis(

@@ -32,11 +32,13 @@ public sealed class HUDInputReader
     /// <summary>False unless the axis is held or retained.</summary>
     public bool TryGetAxis(string axis, out float value, out bool active)
     {
-        (value, active) = (0, false);
+        value = 0;
+        active = false;
         if (!_axes.TryGetValue(axis, out var state) || !(state.Active || state.Retained))
             return false;
 
-        (value, active) = (ApplyResponseCurve(state.Value, CurveOf(axis)), state.Active);
+        value = ApplyResponseCurve(state.Value, CurveOf(axis));
+        active = state.Active;
         return true;
     }
 

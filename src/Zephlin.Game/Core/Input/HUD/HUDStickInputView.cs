@@ -24,7 +24,10 @@ public sealed class HUDStickInputView(Widget floatingArea, bool keepYAxisOnRelea
 
     public void Initialize(string xAxis, string yAxis, HUDInputReader hudInputReader)
     {
-        (_xAxis, _yAxis, _hudInputReader, TakesPointer) = (xAxis, yAxis, hudInputReader, true);
+        _xAxis = xAxis;
+        _yAxis = yAxis;
+        _hudInputReader = hudInputReader;
+        TakesPointer = true;
         Rest(_initialValue, retainY: false);
     }
 
@@ -87,7 +90,8 @@ public sealed class HUDStickInputView(Widget floatingArea, bool keepYAxisOnRelea
 
     private void Rest(Vector2 value, bool retainY)
     {
-        (_activePointerId, Offset) = (NoPointer, Vector2.Zero);
+        _activePointerId = NoPointer;
+        Offset = Vector2.Zero;
         SetValue(value, active: false, retainY);
     }
 

@@ -40,7 +40,10 @@ public sealed class AndroidRawControllerInputReader(GameClock clock, IRawMotionP
             return installed.GetAxis(axisId);
 
         if (_axisValueCacheFrames[axisId] != clock.FrameCount)
-            (_axisValueCache[axisId], _axisValueCacheFrames[axisId]) = (installed.GetAxis(axisId), clock.FrameCount);
+        {
+            _axisValueCache[axisId] = installed.GetAxis(axisId);
+            _axisValueCacheFrames[axisId] = clock.FrameCount;
+        }
         return _axisValueCache[axisId];
     }
 

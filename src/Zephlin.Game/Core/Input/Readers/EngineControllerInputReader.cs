@@ -107,10 +107,12 @@ public sealed class EngineControllerInputReader : IControllerInputReader, IDispo
         return null;
     }
 
-    private InputControl? Resolve(InputControlReference reference) =>
-        _controlsCache.TryGetValue(reference, out var control)
-            ? control
-            : _controlsCache[reference] = Search(reference);
+    private InputControl? Resolve(InputControlReference reference)
+    {
+        if (!_controlsCache.TryGetValue(reference, out var control))
+            _controlsCache[reference] = control = Search(reference);
+        return control;
+    }
 
     private InputControl? Search(InputControlReference reference) =>
         OwnerOf(reference)?.Controls.FirstOrDefault(control => control.Path == reference.ControlId);

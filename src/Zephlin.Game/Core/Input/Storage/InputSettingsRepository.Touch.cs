@@ -46,7 +46,8 @@ public sealed partial class InputSettingsRepository
         if (enabled == FloatingSticksEnabled)
             return Task.CompletedTask;
 
-        _touchStorage.FloatingSticksEnabled = hudInputReader.FloatingSticksEnabled = enabled;
+        _touchStorage.FloatingSticksEnabled = enabled;
+        hudInputReader.SetFloatingSticks(enabled);
         return SaveTouchAsync();
     }
 
@@ -77,10 +78,11 @@ public sealed partial class InputSettingsRepository
             return;
         }
 
-        (_touchStorage.LeftStickCurveId, _touchStorage.RightStickCurveId) = (left.Id, right.Id);
+        _touchStorage.LeftStickCurveId = left.Id;
+        _touchStorage.RightStickCurveId = right.Id;
         hudInputReader.SetLeftStickResponseCurve(left.Curve);
         hudInputReader.SetRightStickResponseCurve(right.Curve);
-        hudInputReader.FloatingSticksEnabled = FloatingSticksEnabled;
+        hudInputReader.SetFloatingSticks(FloatingSticksEnabled);
         hudInputReader.SetThrottleHold(ThrottleHoldEnabled);
     }
 

@@ -68,7 +68,8 @@ public sealed partial class InputSettingsRepository(
         if (string.IsNullOrWhiteSpace(deviceKey) || axes is null or [])
             return Task.CompletedTask;
 
-        var device = _bindingsStorage.Devices[deviceKey] = FindDevice(deviceKey) ?? new() { DeviceKey = deviceKey };
+        var device = FindDevice(deviceKey) ?? new() { DeviceKey = deviceKey };
+        _bindingsStorage.Devices[deviceKey] = device;
         device.DeviceDisplayName = deviceDisplayName;
         device.CalibratedAxes = [];
         foreach (var axis in axes)

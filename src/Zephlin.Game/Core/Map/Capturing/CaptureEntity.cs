@@ -20,13 +20,17 @@ public sealed class CaptureEntity : BaseDisposable, IDemandAutoResolve, IMapLife
         DroneApi drone
     )
     {
-        (_context, _scene, _messages, _drone) = (context, scene, messages, drone);
+        _context = context;
+        _scene = scene;
+        _messages = messages;
+        _drone = drone;
 
         // A test drive flies another assembly than the current one.
         var net = constructor
             .GetAssemblyById(drone.AssemblyId)
             ?.GetFirstPart<DroneNetGadgetData>(Constructor.Constants.PartTypesIds.GADGET);
-        var (capacity, targetCount) = (net?.TargetCapacity ?? 0, scene.CapturableTargets.Count);
+        var capacity = net?.TargetCapacity ?? 0;
+        var targetCount = scene.CapturableTargets.Count;
         context.NetGadgetTotalCapacity.Value = capacity;
         context.MapTargetsTotalCount.Value = targetCount;
 

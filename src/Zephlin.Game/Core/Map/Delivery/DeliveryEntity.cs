@@ -17,7 +17,10 @@ public sealed class DeliveryEntity : BaseDisposable, IDroneInteraction, IDemandA
 
     public DeliveryEntity(CaptureContext capture, IMessageProvider messages, DroneApi drone, MapSceneContext scene)
     {
-        (_capture, _messages, _drone, _scene) = (capture, messages, drone, scene.DeliveryContext);
+        _capture = capture;
+        _messages = messages;
+        _drone = drone;
+        _scene = scene.DeliveryContext;
         drone.RegisterInteraction(this);
         messages.Listen<OnDeliveryAreaEnteredEvent>(area => SetContainer(area.DeliveryContainer)).AddTo(this);
         messages.Listen<OnDeliveryAreaExitedEvent>(_ => SetContainer(null)).AddTo(this);

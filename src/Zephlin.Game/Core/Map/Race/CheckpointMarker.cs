@@ -33,6 +33,11 @@ public sealed class CheckpointMarker : Widget
         }
     }
 
-    private void MoveTo(Vector2 point, float degrees, bool atEdge) =>
-        (Offset, Rotation, IsAtEdge, Visible) = (point - new Vector2(Side / 2), degrees, atEdge, true);
+    private void MoveTo(Vector2 point, float degrees, bool atEdge)
+    {
+        Offset = point - new Vector2(Side / 2);
+        Rotation = degrees;
+        IsAtEdge = atEdge;
+        Visible = true;
+    }
 }

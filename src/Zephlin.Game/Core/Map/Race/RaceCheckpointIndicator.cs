@@ -24,9 +24,18 @@ public sealed class RaceCheckpointIndicator : Component, ICheckpointIndicator, I
         Hide();
     }
 
-    public void Show(Vector3 position) => (_targetPosition, _targetTransform, Object.Active) = (position, null, true);
+    public void Show(Vector3 position)
+    {
+        _targetPosition = position;
+        _targetTransform = null;
+        Object.Active = true;
+    }
 
-    public void Show(SceneObject? target) => (_targetTransform, Object.Active) = (target, target is not null);
+    public void Show(SceneObject? target)
+    {
+        _targetTransform = target;
+        Object.Active = target is not null;
+    }
 
     public void Hide() => Show(target: null);
 

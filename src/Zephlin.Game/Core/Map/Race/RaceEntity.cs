@@ -37,8 +37,13 @@ public sealed class RaceEntity : BaseDisposable, IDemandAutoResolve, IMapLifecyc
         DroneApi drone
     )
     {
-        (_context, _messages, _timer, _tracks) = (context, messages, timer, tracks);
-        (_indicator, _timeRecords, _drone) = (indicator, timeRecords, drone);
+        _context = context;
+        _messages = messages;
+        _timer = timer;
+        _tracks = tracks;
+        _indicator = indicator;
+        _timeRecords = timeRecords;
+        _drone = drone;
         messages.Listen<OnRaceCheckpointEnter>(OnCheckpointEnter).AddTo(this);
         messages.Listen<OnRaceCheckpointExit>(OnCheckpointExit).AddTo(this);
         messages.Listen<OnMissionFailedEvent>(_ => _missionFailed = true).AddTo(this);
@@ -68,7 +73,9 @@ public sealed class RaceEntity : BaseDisposable, IDemandAutoResolve, IMapLifecyc
     {
         _currentPathView?.Hide();
         _indicator.Hide();
-        (_currentTrack, _currentPathView, _missionFailed) = (null, null, false);
+        _currentTrack = null;
+        _currentPathView = null;
+        _missionFailed = false;
         Clear();
         return Task.CompletedTask;
     }
@@ -111,7 +118,8 @@ public sealed class RaceEntity : BaseDisposable, IDemandAutoResolve, IMapLifecyc
 
     private void StartRace(TrackData track)
     {
-        (_currentTrack, _currentPathView) = (track, _tracks.GetTrackById(track.Id).PathView);
+        _currentTrack = track;
+        _currentPathView = _tracks.GetTrackById(track.Id).PathView;
         _currentPathView.Show();
         ResetRace();
 
@@ -219,7 +227,10 @@ public sealed class RaceEntity : BaseDisposable, IDemandAutoResolve, IMapLifecyc
 
     private void Clear()
     {
-        (_state, _currentLap, _nextExpectedIndex, _lapStartTime) = (RaceState.NotStarted, 0, 0, TimeSpan.Zero);
+        _state = RaceState.NotStarted;
+        _currentLap = 0;
+        _nextExpectedIndex = 0;
+        _lapStartTime = TimeSpan.Zero;
         _sprintResults.Clear();
         _lapsResults.Clear();
         _timer.StopTimer();

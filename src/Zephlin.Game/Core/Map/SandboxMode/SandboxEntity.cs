@@ -30,7 +30,11 @@ public sealed class SandboxEntity : BaseDisposable, IDemandAutoResolve, IMapLife
         FrameLoop loop
     )
     {
-        (_navigator, _context, _tracks, _drone, _statistics) = (navigator, context, tracks, drone, statistics);
+        _navigator = navigator;
+        _context = context;
+        _tracks = tracks;
+        _drone = drone;
+        _statistics = statistics;
         messages.Listen<OnRaceStartedEvent>(race => tracks.SetVisibleOnly(race.TrackId)).AddTo(this);
         messages.Listen<OnRaceFinishedEvent<SprintRaceResults>>(race => Celebrate(race.Results)).AddTo(this);
         messages.Listen<OnRaceFinishedEvent<LapsRaceResults>>(race => Celebrate(race.Results)).AddTo(this);

@@ -15,7 +15,8 @@ public class MapStatisticsTracker<TStatistics> : BaseDisposable, IMapLifecycleLi
 
     public MapStatisticsTracker(IMessageProvider messages, DroneApi drone, ProfileStatisticsService statisticsService)
     {
-        (Drone, StatisticsService) = (drone, statisticsService);
+        Drone = drone;
+        StatisticsService = statisticsService;
         messages.Listen<OnMapStartedEvent>(_ => StartSession()).AddTo(this);
         messages.Listen<OnMapFinishedEvent>(_ => FlushPartialSession()).AddTo(this);
     }
@@ -48,9 +49,17 @@ public class MapStatisticsTracker<TStatistics> : BaseDisposable, IMapLifecycleLi
         usage[Drone.ControlsMode] = usage.GetValueOrDefault(Drone.ControlsMode) + GameClock.StepDuration;
     }
 
-    public void OnMapPause() => (_paused, _previousPosition) = (true, null);
+    public void OnMapPause()
+    {
+        _paused = true;
+        _previousPosition = null;
+    }
 
-    public void OnMapResume() => (_paused, _previousPosition) = (false, null);
+    public void OnMapResume()
+    {
+        _paused = false;
+        _previousPosition = null;
+    }
 
     public Task OnMapResetAsync(CancellationToken cancellation)
     {
@@ -72,7 +81,9 @@ public class MapStatisticsTracker<TStatistics> : BaseDisposable, IMapLifecycleLi
             return CurrentStatistics;
 
         CurrentStatistics = new TStatistics { AssemblyId = Drone.AssemblyId };
-        (_paused, _previousPosition, _failureDetected) = (false, null, false);
+        _paused = false;
+        _previousPosition = null;
+        _failureDetected = false;
         StatisticsService.RegisterMapSessionStart(SessionGameMode);
         OnSessionStarted(CurrentStatistics);
         return CurrentStatistics;

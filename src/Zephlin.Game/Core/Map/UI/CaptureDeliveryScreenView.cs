@@ -33,11 +33,16 @@ public sealed partial class CaptureDeliveryScreenView : BaseScreenView
         capture.ShowMessageCommand.Subscribe(ShowMessage).AddTo(this);
     }
 
-    public void HideMessage() => (_messageText.Text, _messageText.Visible) = ("", false);
+    public void HideMessage()
+    {
+        _messageText.Text = "";
+        _messageText.Visible = false;
+    }
 
     private void ShowMessage(string message)
     {
-        (_messageText.Text, _messageText.Visible) = (message, true);
+        _messageText.Text = message;
+        _messageText.Visible = true;
         _hideTimer.Disposable = Host.Loop.Timer(MessageSeconds).Subscribe(_ => HideMessage());
     }
 }

@@ -25,7 +25,10 @@ public sealed partial class PauseHUDScreenView : BaseScreenView
     public void SetPaused(bool isPaused)
     {
         if (Visible)
-            (_pausedStateContainer.Visible, _pauseButton.Visible) = (isPaused, !isPaused);
+        {
+            _pausedStateContainer.Visible = isPaused;
+            _pauseButton.Visible = !isPaused;
+        }
     }
 
     public readonly record struct Context(

@@ -36,7 +36,8 @@ public sealed partial class SuccessFailureInfoScreenView : BaseScreenView, IScre
 
     public void UpdateResults(bool success, TimeSpan time)
     {
-        (_successVariant.Visible, _failVariant.Visible) = (success, !success);
+        _successVariant.Visible = success;
+        _failVariant.Visible = !success;
         _timerText.Text = time.ToRaceTimeString();
         ShowAt(seconds: 0);
     }

@@ -28,7 +28,11 @@ public abstract class BaseMissionObjectiveHandler<TConfig>(TConfig config) : Bas
             Complete();
     }
 
-    protected void Complete() => (Progress.Status, Progress.Progress01) = (Status.Completed, 1);
+    protected void Complete()
+    {
+        Progress.Status = Status.Completed;
+        Progress.Progress01 = 1;
+    }
 
     protected void SetProgress(float current, float target) =>
         Progress.Progress01 = target > 0 ? Scalar.Clamp01(current / target) : 1;

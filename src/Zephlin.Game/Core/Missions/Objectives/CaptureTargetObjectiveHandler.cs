@@ -19,7 +19,8 @@ public sealed class CaptureTargetObjectiveHandler : BaseMissionObjectiveHandler<
     )
         : base(config)
     {
-        (_target, _indicator) = (scene.GetTarget(config.TargetId), indicator);
+        _target = scene.GetTarget(config.TargetId);
+        _indicator = indicator;
         messages
             .Listen<OnTargetCapturedEvent>(captured => CompleteIf(captured.TargetId == Config.TargetId))
             .AddTo(this);

@@ -19,7 +19,8 @@ public sealed class DeliverTargetObjectiveHandler : BaseMissionObjectiveHandler<
     )
         : base(config)
     {
-        (_scene, _indicator) = (scene, indicator);
+        _scene = scene;
+        _indicator = indicator;
         messages.Listen<OnTargetsDeliveredEvent>(OnTargetsDelivered).AddTo(this);
     }
 

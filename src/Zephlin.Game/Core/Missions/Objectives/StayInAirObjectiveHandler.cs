@@ -12,7 +12,8 @@ public sealed class StayInAirObjectiveHandler(StayInAirMissionObjectiveConfig co
     {
         if (drone.Status.Grounded)
         {
-            (Progress.Status, Progress.Progress01) = (Status.Failed, 0);
+            Progress.Status = Status.Failed;
+            Progress.Progress01 = 0;
             return;
         }
 

@@ -26,12 +26,12 @@ public sealed class MissionStatisticsTracker : MapStatisticsTracker<MissionSessi
 
     protected override GameMode SessionGameMode => GameMode.Mission;
 
-    protected override void OnSessionStarted(MissionSessionStatistics statistics) =>
-        (_latchedFailureSource, statistics.MissionId, statistics.MissionStatus) = (
-            FailureSource.None,
-            _missionId,
-            Status.Running
-        );
+    protected override void OnSessionStarted(MissionSessionStatistics statistics)
+    {
+        _latchedFailureSource = FailureSource.None;
+        statistics.MissionId = _missionId;
+        statistics.MissionStatus = Status.Running;
+    }
 
     protected override void HandleFlightDisabled(string failureSource) => _latchedFailureSource = failureSource;
 

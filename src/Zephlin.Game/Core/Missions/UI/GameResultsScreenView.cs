@@ -65,16 +65,16 @@ public sealed partial class GameResultsScreenView : BaseScreenView, IScreenWithP
         if (statistics is null)
             return;
 
-        foreach (
-            var (name, value) in SessionStatisticsRows.Of(statistics, _ctx.ResolveMissionName, _ctx.ResolveAssemblyName)
-        )
+        var rows = SessionStatisticsRows.Of(statistics, _ctx.ResolveMissionName, _ctx.ResolveAssemblyName);
+        foreach (var (name, value) in rows)
             _statsContainer.Add(new NameValueParameterLabelView(valueLines: 2).With(row => row.SetText(name, value)));
     }
 
     public void SetViewMode(GameMode gameMode)
     {
         var isMission = gameMode == GameMode.Mission;
-        (_timerResult.Visible, _sandboxTitle.Visible) = (isMission, !isMission);
+        _timerResult.Visible = isMission;
+        _sandboxTitle.Visible = !isMission;
         _tabs.SetTabVisible(GOALS_TAB_ID, isMission);
         _tabs.Initialize(isMission ? GOALS_TAB_ID : STATS_TAB_ID);
     }
@@ -87,9 +87,11 @@ public sealed partial class GameResultsScreenView : BaseScreenView, IScreenWithP
 
     private void ShowOutcome(GameMode gameMode, string? missionId, bool success)
     {
-        (CurrentGameMode, _leaderboardMissionId) = (gameMode, missionId);
+        CurrentGameMode = gameMode;
+        _leaderboardMissionId = missionId;
         SetViewMode(gameMode);
-        (_successContainer.Visible, _failureContainer.Visible) = (success, !success);
+        _successContainer.Visible = success;
+        _failureContainer.Visible = !success;
         _descriptionText.Text = success ? SuccessText : FailText;
         ClearGoals();
         RefreshLeaderboard();

@@ -20,6 +20,10 @@ public sealed class GoalLabelView : BaseView
     public void UpdateLabel(string description, bool success) =>
         Show(description, success ? Icons.Check : Icons.Close, success ? Theme.Success : Theme.Danger);
 
-    private void Show(string description, Icon mark, Color color) =>
-        (_goalDescription.Text, _mark.Sprite, _mark.Foreground) = (description, mark, color);
+    private void Show(string description, Icon mark, Color color)
+    {
+        _goalDescription.Text = description;
+        _mark.Sprite = mark;
+        _mark.Foreground = color;
+    }
 }

@@ -20,6 +20,10 @@ public sealed class MultipleSwitchStateItemView : MultipleSwitchItemViewBase
 
     public override void SetDisplayName(string displayName) => _displayName.Text = displayName;
 
-    public override void SetSelected(bool selected) =>
-        (_normalState.Visible, _selectedState.Visible, SelectButton.IsSelected) = (!selected, selected, selected);
+    public override void SetSelected(bool selected)
+    {
+        _normalState.Visible = !selected;
+        _selectedState.Visible = selected;
+        SelectButton.IsSelected = selected;
+    }
 }

@@ -14,7 +14,8 @@ public sealed class MultipleSwitchView : BaseView
 
     public MultipleSwitchView(Widget itemsRoot, Func<MultipleSwitchItemViewBase> itemTemplate)
     {
-        (_itemsRoot, _itemTemplate) = (itemsRoot, itemTemplate);
+        _itemsRoot = itemsRoot;
+        _itemTemplate = itemTemplate;
         _selectCommand = this.Command<int>(value => SetValue(value, notify: true));
         Add(itemsRoot);
     }

@@ -25,8 +25,11 @@ public sealed class TabButtonView : BaseView
         _id = id;
     }
 
-    public void SetSelected(bool selected) =>
-        (_selectedState.Visible, _button.Foreground) = (selected, selected ? Theme.Text : Theme.QuietText);
+    public void SetSelected(bool selected)
+    {
+        _selectedState.Visible = selected;
+        _button.Foreground = selected ? Theme.Text : Theme.QuietText;
+    }
 
     public void SetInteractable(bool interactable) => _button.Interactable = interactable;
 }

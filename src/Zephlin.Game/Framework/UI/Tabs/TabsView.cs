@@ -13,7 +13,8 @@ public sealed class TabsView : BaseView
         _tabs = tabs;
         _currentTabId = new ReactiveProperty<string?>().AddTo(this);
 
-        var (buttons, contents) = (new Row(Gap.Small), new Widget());
+        var buttons = new Row(Gap.Small);
+        var contents = new Widget();
         foreach (var tab in tabs)
         {
             buttons.Add(tab.Button);

@@ -103,7 +103,8 @@ public sealed class MapBriefingScreenEntity(
         if (assembly is null)
             return false;
 
-        var (price, limit) = (assembly.GetStats().TotalPrice, mission.MaxAssemblyPrice);
+        var price = assembly.GetStats().TotalPrice;
+        var limit = mission.MaxAssemblyPrice;
         if (mission.RequireAssemblyPriceLimitCheck && price > limit)
         {
             OfferEditor(

@@ -43,7 +43,8 @@ public sealed partial class MapBriefingScreenView : BaseScreenView<MissionsBrief
     public void UpdateAssembly(DroneAssemblyData? assembly)
     {
         _currentAssembly = assembly;
-        (_assemblyView.Visible, _noAssemblyHint.Visible) = (assembly is not null, assembly is null);
+        _assemblyView.Visible = assembly is not null;
+        _noAssemblyHint.Visible = assembly is null;
         _startButton.Interactable = assembly is not null;
         if (assembly is not null)
             _assemblyView.InitializeView(assembly, isCurrent: true, canRemove: false);
@@ -58,7 +59,8 @@ public sealed partial class MapBriefingScreenView : BaseScreenView<MissionsBrief
         _tabs.SetTabVisible(BriefingTabId, isMission);
         _tabs.SetTabVisible(AdditionalTabId, isMission);
         _tabs.Select(isMission ? BriefingTabId : SettingsTabId);
-        (_missionConditionsHint.Visible, _sandboxConditionsHint.Visible) = (isMission, !isMission);
+        _missionConditionsHint.Visible = isMission;
+        _sandboxConditionsHint.Visible = !isMission;
     }
 
     public void UpdateAssemblyPriceState() =>

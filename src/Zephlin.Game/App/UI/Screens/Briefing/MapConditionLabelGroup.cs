@@ -22,7 +22,9 @@ public sealed class MapConditionLabelGroup : BaseView
     )
         where T : BaseMapConditionPresetConfig
     {
-        (_headerText.Text, _selectedPresetId, _onSelected) = (header, selectedPresetId ?? "", onSelected);
+        _headerText.Text = header;
+        _selectedPresetId = selectedPresetId ?? "";
+        _onSelected = onSelected;
         var selectCommand = this.Command<string>(OnConditionSelected);
         AddOption("", "Выкл");
         foreach (var preset in presets.Where(preset => !string.IsNullOrWhiteSpace(preset.PresetId)))

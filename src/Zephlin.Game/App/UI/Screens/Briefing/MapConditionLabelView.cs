@@ -24,7 +24,9 @@ public sealed class MapConditionLabelView : BaseView
         ReactiveCommand<string> selectCommand
     )
     {
-        (PresetId, _displayName.Text, _selectButton.Interactable) = (presetId ?? "", displayName, interactable);
+        PresetId = presetId ?? "";
+        _displayName.Text = displayName;
+        _selectButton.Interactable = interactable;
         OnClick(_selectButton, () => selectCommand.Execute(PresetId));
     }
 

@@ -52,7 +52,11 @@ public sealed class GroupsEditScreenEntity(
         }
     }
 
-    protected override void OnViewClosed(GroupsEditScreenPayload payload) => (_pending, _groupId) = (false, 0);
+    protected override void OnViewClosed(GroupsEditScreenPayload payload)
+    {
+        _pending = false;
+        _groupId = 0;
+    }
 
     private void ConfirmUpdate(UpdateGroupRequestData request)
     {

@@ -55,9 +55,11 @@ public sealed class GroupsEditScreenView : BaseScreenView<GroupsEditScreenPayloa
     /// <summary>Without a group the form is empty and locked.</summary>
     public void ShowGroup(GroupInfo? group)
     {
-        (_groupId, _originalGroupName) = (group?.Id ?? NoGroupId, group?.Name.Trim() ?? "");
+        _groupId = group?.Id ?? NoGroupId;
+        _originalGroupName = group?.Name.Trim() ?? "";
         _editView.SetAppearance(group?.UsableMetadata?.IconId, group?.UsableMetadata?.IconColor);
-        (_originalIconId, _originalIconColorHex) = (_editView.IconId, _editView.IconColorHex);
+        _originalIconId = _editView.IconId;
+        _originalIconColorHex = _editView.IconColorHex;
         _editView.SetValues(_originalGroupName, enterCode: "");
         _editView.SetInteractable(group is not null);
         SetPending(false);
@@ -88,8 +90,11 @@ public sealed class GroupsEditScreenView : BaseScreenView<GroupsEditScreenPayloa
         ctx.UpdateCommand.Execute(Request);
     }
 
-    private void RefreshButtons() =>
-        (_backButton.Interactable, _confirmButton.Interactable) = (!_editView.IsPending, CanConfirm);
+    private void RefreshButtons()
+    {
+        _backButton.Interactable = !_editView.IsPending;
+        _confirmButton.Interactable = CanConfirm;
+    }
 
     public readonly record struct Context(
         ReactiveCommand<UpdateGroupRequestData> UpdateCommand,

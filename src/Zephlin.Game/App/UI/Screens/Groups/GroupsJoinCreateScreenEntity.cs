@@ -47,7 +47,11 @@ public sealed class GroupsJoinCreateScreenEntity(
 
     protected override void OnViewOpened() => View.ResetForm();
 
-    protected override void OnViewClosed() => (_pending, _joiningGroupId) = (PendingOperation.None, 0);
+    protected override void OnViewClosed()
+    {
+        _pending = PendingOperation.None;
+        _joiningGroupId = 0;
+    }
 
     private void Create(CreateGroupRequestData request)
     {

@@ -21,6 +21,10 @@ public sealed class LeaderboardRecordView : BaseView
         );
     }
 
-    public void Set(string placeText, string playerNameText, string recordText) =>
-        (_placeText.Text, _playerNameText.Text, _recordText.Text) = (placeText, playerNameText, recordText);
+    public void Set(string placeText, string playerNameText, string recordText)
+    {
+        _placeText.Text = placeText;
+        _playerNameText.Text = playerNameText;
+        _recordText.Text = recordText;
+    }
 }

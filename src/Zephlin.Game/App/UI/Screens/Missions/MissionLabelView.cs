@@ -28,13 +28,19 @@ public sealed class MissionLabelView : BaseView
 
     public Button MissionButton { get; }
 
-    public void Initialize(string name, Color color) =>
-        (_missionNameText.Text, _categoryStripe.Background) = (name, color);
+    public void Initialize(string name, Color color)
+    {
+        _missionNameText.Text = name;
+        _categoryStripe.Background = color;
+    }
 
     public void SetCompletedLabel(bool visible) => _completedLabel.Visible = visible;
 
-    public void SetRecordLabel(bool visible, TimeSpan bestTime) =>
-        (_recordLabel.Visible, _recordText.Text) = (visible, bestTime.ToRaceTimeString());
+    public void SetRecordLabel(bool visible, TimeSpan bestTime)
+    {
+        _recordLabel.Visible = visible;
+        _recordText.Text = bestTime.ToRaceTimeString();
+    }
 
     public void SetPreviewIcon(Sprite? sprite)
     {

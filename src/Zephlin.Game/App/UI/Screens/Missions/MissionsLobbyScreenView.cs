@@ -25,7 +25,8 @@ public sealed partial class MissionsLobbyScreenView : BaseScreenView<MissionsLob
 
     public void SetChallengeSelectionMode(bool enabled)
     {
-        (_defaultHeader.Visible, _challengeSelectionHeader.Visible) = (!enabled, enabled);
+        _defaultHeader.Visible = !enabled;
+        _challengeSelectionHeader.Visible = enabled;
         foreach (var (key, label) in _itemLabels)
             label.Visible = !enabled || key.Type == UILobbyItemType.Mission;
         foreach (var (section, hasMission) in _categoryViews)
@@ -38,8 +39,11 @@ public sealed partial class MissionsLobbyScreenView : BaseScreenView<MissionsLob
         _selectionPendingIndicator.Visible = pending;
     }
 
-    public void SetSelectionError(string? message) =>
-        (_selectionErrorText.Text, _selectionErrorText.Visible) = (message ?? "", !string.IsNullOrWhiteSpace(message));
+    public void SetSelectionError(string? message)
+    {
+        _selectionErrorText.Text = message ?? "";
+        _selectionErrorText.Visible = !string.IsNullOrWhiteSpace(message);
+    }
 
     public void UpdateMission(MissionInfo mission)
     {
@@ -76,9 +80,13 @@ public sealed partial class MissionsLobbyScreenView : BaseScreenView<MissionsLob
             var label = new MissionLabelView();
             label.Initialize(item.Name, group.Category.Color);
             OnClick(label.MissionButton, () => selectItemCommand.Execute(item));
-            tiles.Add(_itemLabels[(item.Type, item.Id)] = label);
+            _itemLabels[(item.Type, item.Id)] = label;
+            tiles.Add(label);
             if (item.MissionInfo is { } mission)
-                ApplyMissionState(label, mission, _missionLabelTypes[item.Id] = group.Category.LabelType);
+            {
+                _missionLabelTypes[item.Id] = group.Category.LabelType;
+                ApplyMissionState(label, mission, group.Category.LabelType);
+            }
         }
 
         var section = CategorySection(group.Category, tiles);

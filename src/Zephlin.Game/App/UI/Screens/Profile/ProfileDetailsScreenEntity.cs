@@ -60,10 +60,8 @@ public sealed class ProfileDetailsScreenEntity(
 
     private string GetMissionCompletion()
     {
-        var (completed, total) = (
-            missionsCtx.Missions.Values.Count(mission => mission.Completed),
-            missionsCtx.Missions.Count
-        );
+        var completed = missionsCtx.Missions.Values.Count(mission => mission.Completed);
+        var total = missionsCtx.Missions.Count;
         return Invariant($"{completed}/{total} ({(total == 0 ? 0 : completed * 100.0 / total):F1}%)");
     }
 

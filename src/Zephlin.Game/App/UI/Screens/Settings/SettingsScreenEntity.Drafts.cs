@@ -80,7 +80,8 @@ public sealed partial class SettingsScreenEntity
 
     private void ResetDrafts()
     {
-        (_displayDraft, _graphicsDraft) = (displayService.CreateDraft(), graphicsService.CreateDraft());
+        _displayDraft = displayService.CreateDraft();
+        _graphicsDraft = graphicsService.CreateDraft();
         ShowDrafts();
     }
 

@@ -54,7 +54,8 @@ public sealed partial class AssemblyElementView : BaseView
     public void UpdateElement(DroneAssemblyData assembly, bool isCurrent, bool canRemove)
     {
         FrameId = assembly.GetFrameData()?.Id;
-        _isCurrentAssembly = _frameSelectedState.Visible = isCurrent;
+        _isCurrentAssembly = isCurrent;
+        _frameSelectedState.Visible = isCurrent;
         _assemblyName.Text = AssemblyTexts.NameOrDefault(assembly.DisplayName);
         _assemblyMainStat.Text = assembly.GetStats().TotalPrice.ToPriceString();
         _removeButton.Visible = canRemove;
@@ -67,7 +68,8 @@ public sealed partial class AssemblyElementView : BaseView
 
     public void SetExpanded(bool expanded)
     {
-        (_buttonsContainer.Visible, _collapsedHint.Visible) = (expanded, !expanded);
+        _buttonsContainer.Visible = expanded;
+        _collapsedHint.Visible = !expanded;
         _elementViewSelectButton.Border = expanded ? Theme.QuietText : Color.Clear;
         UpdateButtonsState();
     }

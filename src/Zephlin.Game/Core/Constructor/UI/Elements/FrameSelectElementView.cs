@@ -32,7 +32,9 @@ public sealed class FrameSelectElementView : BaseView
 
     public void Initialize(DroneFrameConfig config, ReactiveCommand<string> selectCommand)
     {
-        (FrameId, _nameText.Text, _descriptionText.Text) = (config.Id, config.DisplayName, config.Description);
+        FrameId = config.Id;
+        _nameText.Text = config.DisplayName;
+        _descriptionText.Text = config.Description;
         _priceText.Text = config.Price.ToPriceString();
         OnClick(_selectButton, () => selectCommand.Execute(FrameId));
     }

@@ -37,7 +37,8 @@ public sealed class PartTypeConstructorGroup : Widget
         {
             var element = new SelectablePartElement(config.DisplayName, config.Description);
             element.Initialize(config.Id, config.GetMainValueText(), config.Price.ToPriceString(), selectPartCommand);
-            _partsContainer.Add(_partViewsById[config.Id] = element);
+            _partViewsById[config.Id] = element;
+            _partsContainer.Add(element);
         }
 
         _emptyPartElement = IsFrame

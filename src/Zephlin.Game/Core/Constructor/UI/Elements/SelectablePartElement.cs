@@ -41,7 +41,9 @@ public sealed class SelectablePartElement : BaseView
 
     public void Initialize(string partId, string mainValue, string price, ReactiveCommand<string> command)
     {
-        (PartId, _mainValueText.Text, _priceText.Text) = (partId, mainValue, price);
+        PartId = partId;
+        _mainValueText.Text = mainValue;
+        _priceText.Text = price;
         OnClick(_selectButton, () => command.Execute(PartId));
     }
 
@@ -55,7 +57,8 @@ public sealed class SelectablePartElement : BaseView
 
     public void SetInteractable(bool interactable)
     {
-        _selectButton.Interactable = _descriptionText.Visible = interactable;
+        _selectButton.Interactable = interactable;
+        _descriptionText.Visible = interactable;
         _misfitText.Visible = !interactable;
 
         // A disabled button dims itself already; the tile adds only the rest.

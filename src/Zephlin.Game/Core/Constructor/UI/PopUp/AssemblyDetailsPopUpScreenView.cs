@@ -28,7 +28,8 @@ public sealed partial class AssemblyDetailsPopUpScreenView
             return;
 
         var stats = assembly.GetStats();
-        var (battery, flight) = (stats.BatteryStats, stats.FlightStats);
+        var battery = stats.BatteryStats;
+        var flight = stats.FlightStats;
 
         AddHeader("ОБЩЕЕ");
         AddParameter($"{Constants.MASS_PARAMETER_NAME}:", stats.TotalMass.ToMassString());

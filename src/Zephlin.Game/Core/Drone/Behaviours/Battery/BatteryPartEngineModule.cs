@@ -15,7 +15,8 @@ public sealed class BatteryPartEngineModule : IBatteryEngineModule
 
     public BatteryPartEngineModule(DroneAssemblyStats stats, DroneEngineData engineData)
     {
-        (_stats, _engineData) = (stats.BatteryStats, engineData);
+        _stats = stats.BatteryStats;
+        _engineData = engineData;
         ResetRuntimeState();
         Log.Info($"Engine uses:{nameof(BatteryPartEngineModule)}");
     }

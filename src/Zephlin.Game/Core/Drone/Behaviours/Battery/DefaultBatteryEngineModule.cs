@@ -11,7 +11,8 @@ public sealed class DefaultBatteryEngineModule : IBatteryEngineModule
 
     public DefaultBatteryEngineModule(DroneData drone, DroneEngineData engine)
     {
-        (_config, _engine) = (drone.Settings.Battery, engine);
+        _config = drone.Settings.Battery;
+        _engine = engine;
         engine.BatteryTarget = _config.StartBattery;
         if (drone.Settings.Engine.Enabled && !_config.Enabled)
             CurrentNormalized = EmptyCharge;

@@ -12,8 +12,11 @@ public sealed class CameraInterferenceEffect : Component
 
     public bool IsActive => IsRunning && _effectEnabled && _level > FaintestLevel;
 
-    public void SetState(bool effectEnabled, float level) =>
-        (_effectEnabled, _level) = (effectEnabled, Scalar.Clamp01(level));
+    public void SetState(bool effectEnabled, float level)
+    {
+        _effectEnabled = effectEnabled;
+        _level = Scalar.Clamp01(level);
+    }
 
     public ShaderProperties BuildPropertyBlock()
     {

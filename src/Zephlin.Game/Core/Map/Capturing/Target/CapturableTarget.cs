@@ -116,7 +116,8 @@ public sealed class CapturableTarget(CapturableTargetConfig config) : Component
         public void Restore()
         {
             Object.SetParent(Parent);
-            (Object.LocalPosition, Object.LocalRotation) = (Position, Rotation);
+            Object.LocalPosition = Position;
+            Object.LocalRotation = Rotation;
         }
     }
 }

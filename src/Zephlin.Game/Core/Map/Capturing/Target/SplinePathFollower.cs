@@ -31,7 +31,8 @@ public sealed class SplinePathFollower(SplineContainer splineContainer) : Compon
     {
         _localToWorldMatrix = splineContainer.Object.LocalToWorld;
         _totalSplineLength = Spline.LengthUnder(_localToWorldMatrix);
-        (_currentSpeed, _speedVelocity) = (Config.MaxSpeed, 0);
+        _currentSpeed = Config.MaxSpeed;
+        _speedVelocity = 0;
     }
 
     public void StartMoving() => _isMoving = true;

@@ -42,7 +42,8 @@ public sealed class ReactiveStopwatchTimer : BaseDisposable, IRaceTimer
         if (IsRunning || IsDisposed)
             return;
 
-        (_origin, IsRunning) = (_clock.RealTime - reading, true);
+        _origin = _clock.RealTime - reading;
+        IsRunning = true;
         _timer.Value = reading;
     }
 

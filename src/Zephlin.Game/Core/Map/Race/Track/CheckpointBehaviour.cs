@@ -10,5 +10,9 @@ public sealed class CheckpointBehaviour : Component
     public int OrderIndex { get; private set; }
     public TrackData TrackData => _track.Data;
 
-    public void Initialize(int orderIndex, TrackBehaviour track) => (OrderIndex, _track) = (orderIndex, track);
+    public void Initialize(int orderIndex, TrackBehaviour track)
+    {
+        OrderIndex = orderIndex;
+        _track = track;
+    }
 }

@@ -18,7 +18,8 @@ internal sealed class AppearancePickerView : BaseView
 
     public AppearancePickerView(StringComparer keyComparer, string initialValue)
     {
-        (_keyComparer, Value) = (keyComparer, initialValue);
+        _keyComparer = keyComparer;
+        Value = initialValue;
         Add(_tiles);
     }
 
@@ -26,7 +27,8 @@ internal sealed class AppearancePickerView : BaseView
 
     public void Initialize(IEnumerable<string> catalogKeys, Func<string, (Sprite, Color)> lookOf, Action onPicked)
     {
-        (_catalogKeys, _lookOf) = ([.. catalogKeys], lookOf);
+        _catalogKeys = [.. catalogKeys];
+        _lookOf = lookOf;
         _tiles.Initialize(
             this.Command<int>(index =>
             {
@@ -38,7 +40,8 @@ internal sealed class AppearancePickerView : BaseView
 
     public void SetValue(string value)
     {
-        (Value, _keys) = (value, [.. _catalogKeys.Union([value], _keyComparer)]);
+        Value = value;
+        _keys = [.. _catalogKeys.Union([value], _keyComparer)];
         _tiles.SetOptions([.. _keys.Select((_, index) => new MultipleSwitchOptionData(index, ""))]);
         _tiles.SetValueWithoutNotify(_keys.FindIndex(key => _keyComparer.Equals(key, value)));
         foreach (var tile in _tiles.Items.Cast<MultipleSwitchImageItemView>())

@@ -9,7 +9,9 @@ public sealed class BaseParticipantView : BaseView
 
     public BaseParticipantView(Widget forMember, Widget forCurator, Button? curatorAction = null)
     {
-        (_memberStateContainer, _curatorStateContainer, _curatorActionButton) = (forMember, forCurator, curatorAction);
+        _memberStateContainer = forMember;
+        _curatorStateContainer = forCurator;
+        _curatorActionButton = curatorAction;
         var layout = new Column(Gap.Small) { forMember, forCurator };
         if (curatorAction is not null)
             layout.Add(curatorAction);

@@ -14,7 +14,8 @@ public sealed partial class GroupEditView : BaseView
 
     public GroupEditView(string enterCodePlaceholder, string hint)
     {
-        (_groupEnterCodeInputField, _status) = (new(enterCodePlaceholder), new(hint));
+        _groupEnterCodeInputField = new(enterCodePlaceholder);
+        _status = new(hint);
         Changed.AddTo(this);
         Add(Layout());
     }
@@ -64,7 +65,8 @@ public sealed partial class GroupEditView : BaseView
     public void SetValues(string? groupName, string? enterCode)
     {
         _groupNameInputField.MaxLength = Math.Max(MaxGroupNameLength, groupName?.Length ?? 0);
-        (_groupNameInputField.Text, _groupEnterCodeInputField.Text) = (groupName ?? "", enterCode ?? "");
+        _groupNameInputField.Text = groupName ?? "";
+        _groupEnterCodeInputField.Text = enterCode ?? "";
         NotifyChanged();
     }
 

@@ -19,7 +19,9 @@ public sealed class GroupIconView : BaseView
         var catalog =
             _catalog ?? throw new InvalidOperationException("GroupIconView.Initialize должен быть вызван перед Show.");
         var color = catalog.ResolveColor(colorHex);
-        (_icon.Sprite, _icon.Tint, _icon.Background) = (catalog.ResolveSprite(iconId), color, Panels.Wash(color));
+        _icon.Sprite = catalog.ResolveSprite(iconId);
+        _icon.Tint = color;
+        _icon.Background = Panels.Wash(color);
         Visible = true;
     }
 

@@ -18,7 +18,9 @@ public sealed class MemberLabelView : BaseView
 
     public MemberLabelView()
     {
-        (Height, Padding, CornerRadius) = (Theme.ControlHeight, new Insets(Gap.Medium, 0), Theme.Corner);
+        Height = Theme.ControlHeight;
+        Padding = new Insets(Gap.Medium, 0);
+        CornerRadius = Theme.Corner;
         Add(new Row(Gap.Medium) { _groupIconView, _memberNameText.Grow(), _actionButton });
         OnClick(_actionButton, () => _onAction?.Invoke());
     }
@@ -26,11 +28,16 @@ public sealed class MemberLabelView : BaseView
     public void Initialize(string? memberName, bool selected)
     {
         _memberNameText.Text = memberName.OrDash();
-        (Background, Foreground) = selected ? (Theme.Raised, Theme.Accent) : (Color.Clear, Theme.Text);
+        Background = selected ? Theme.Raised : Color.Clear;
+        Foreground = selected ? Theme.Accent : Theme.Text;
         SetAction(null);
     }
 
-    public void SetAction(Action? onAction) => (_onAction, _actionButton.Visible) = (onAction, onAction is not null);
+    public void SetAction(Action? onAction)
+    {
+        _onAction = onAction;
+        _actionButton.Visible = onAction is not null;
+    }
 
     public void SetActionInteractable(bool interactable) => _actionButton.Interactable = interactable;
 

@@ -30,9 +30,10 @@ public sealed class ParticipantsListView : BaseView
         _createdViews.Clear();
         _emptyStateContainer.Visible = participants is null or [];
 
-        foreach (
-            var section in (participants ?? []).GroupBy(member => member.IsCurator).OrderByDescending(role => role.Key)
-        )
+        var curatorsFirst = (participants ?? [])
+            .GroupBy(member => member.IsCurator)
+            .OrderByDescending(role => role.Key);
+        foreach (var section in curatorsFirst)
         {
             var rows = new Column { Panels.Divider() };
             foreach (var member in section)

@@ -18,7 +18,8 @@ public sealed partial class ChallengeTabView : BaseView
     public void Show(GroupInfo? group, int currentUserId, string? challengeMissionId)
     {
         var isCurator = group?.IsCurator(currentUserId);
-        _curatorHint.Visible = _changeCurrentChallengeButton.Visible = isCurator == true;
+        _changeCurrentChallengeButton.Visible = isCurator == true;
+        _curatorHint.Visible = isCurator == true;
         _memberHint.Visible = isCurator == false;
 
         _leaderboardView.Show(group is null ? null : challengeMissionId, group);

@@ -189,7 +189,8 @@ public sealed class GroupsLobbyScreenEntity(
         if (IsDisposed || _removeMemberPending.Value)
             return;
 
-        (_pendingMemberRemoval, _removeMemberPending.Value) = (removal, true);
+        _pendingMemberRemoval = removal;
+        _removeMemberPending.Value = true;
         groups.RemoveUserCommand.Execute(new RemoveUserFromGroupRequestData(removal.GroupId, removal.UserId));
     }
 
@@ -198,7 +199,8 @@ public sealed class GroupsLobbyScreenEntity(
         if (_pendingMemberRemoval != removal)
             return false;
 
-        (_pendingMemberRemoval, _removeMemberPending.Value) = (null, false);
+        _pendingMemberRemoval = null;
+        _removeMemberPending.Value = false;
         return true;
     }
 

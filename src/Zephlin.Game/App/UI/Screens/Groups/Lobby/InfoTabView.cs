@@ -32,7 +32,10 @@ public sealed partial class InfoTabView : BaseView
     public void ShowGroup(GroupInfo? group, int currentUserId, GroupUiState state, string? enterCode)
     {
         if (group is null || state == GroupUiState.NoGroup)
-            (group, state) = (null, GroupUiState.NoGroup);
+        {
+            group = null;
+            state = GroupUiState.NoGroup;
+        }
 
         var isCurator = state == GroupUiState.Curator && group!.IsCurator(currentUserId);
         _currentGroupId = group?.Id ?? 0;

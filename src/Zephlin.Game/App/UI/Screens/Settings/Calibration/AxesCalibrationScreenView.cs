@@ -28,7 +28,8 @@ public sealed partial class AxesCalibrationScreenView : BaseScreenView
     {
         ResetView();
         _currentStepIndex = index;
-        (_stepText.Text, _currentAxisText.Text) = ($"{index + 1}/{count}", text);
+        _stepText.Text = $"{index + 1}/{count}";
+        _currentAxisText.Text = text;
         ShowOnly(_startStepContainer);
         ShowStickHint();
     }
@@ -71,7 +72,9 @@ public sealed partial class AxesCalibrationScreenView : BaseScreenView
         var (stick, arrows) = IsLeftStickStep
             ? (_leftStickView, _leftStickArrows)
             : (_rightStickView, _rightStickArrows);
-        (stick.Opacity, arrows.Visible, arrows.Rotation) = (1, true, IsXAxisStep ? -90 : 0);
+        stick.Opacity = 1;
+        arrows.Visible = true;
+        arrows.Rotation = IsXAxisStep ? -90 : 0;
     }
 
     private void ShowOnly(Widget? part)

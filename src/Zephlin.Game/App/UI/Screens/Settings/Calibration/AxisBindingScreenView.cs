@@ -28,7 +28,8 @@ public sealed class AxisBindingScreenView : BindingScreenView
 
     public void ShowBinding(string action, AxisBinding? binding)
     {
-        (var name, _hintText.Text) = Actions.GetValueOrDefault(action, (action, ""));
+        var (name, hint) = Actions.GetValueOrDefault(action, (action, ""));
+        _hintText.Text = hint;
         ShowSubject(name, binding?.ControlDisplayName);
         SetSelectedAxis(binding?.ControlDisplayName);
     }

@@ -22,15 +22,18 @@ public sealed class ButtonBindingScreenView : BindingScreenView
 
     public void ShowBinding(string action, string? name)
     {
-        var isGadget = _gadgetElementsContainer.Visible = action == InputHandler.INTERACTION_ACTION;
-        var isMode = _interactElementsContainer.Visible = action == InputHandler.SWITCH_MODE_ACTION;
-        ShowSubject(
-            isGadget ? "ГАДЖЕТ"
-                : isMode ? "РЕЖИМ ПОЛЁТА"
-                : action,
-            name
-        );
+        _gadgetElementsContainer.Visible = action == InputHandler.INTERACTION_ACTION;
+        _interactElementsContainer.Visible = action == InputHandler.SWITCH_MODE_ACTION;
+        ShowSubject(NameOf(action), name);
     }
+
+    private static string NameOf(string action) =>
+        action switch
+        {
+            InputHandler.INTERACTION_ACTION => "ГАДЖЕТ",
+            InputHandler.SWITCH_MODE_ACTION => "РЕЖИМ ПОЛЁТА",
+            _ => action,
+        };
 
     private static Widget Picture(Icon icon, string purpose) =>
         SetupPanels.Body(

@@ -22,15 +22,28 @@ public sealed class InputAxesInfoView : BaseView
     public Vector2 Value { get; private set; }
 
     /// <summary>Centres the pointer and leaves it to <see cref="SetValue"/>.</summary>
-    public void Initialize() => (_inputHandler, Value) = (null, Vector2.Zero);
+    public void Initialize()
+    {
+        _inputHandler = null;
+        Value = Vector2.Zero;
+    }
 
     /// <summary>Makes the pointer follow two of the pilot's axes.</summary>
-    public void Initialize(string xAxisName, string yAxisName, IInputHandler inputHandler) =>
-        (_xAxisName, _yAxisName, _inputHandler, Value) = (xAxisName, yAxisName, inputHandler, Vector2.Zero);
+    public void Initialize(string xAxisName, string yAxisName, IInputHandler inputHandler)
+    {
+        _xAxisName = xAxisName;
+        _yAxisName = yAxisName;
+        _inputHandler = inputHandler;
+        Value = Vector2.Zero;
+    }
 
     public void SetValue(float x, float y) => Value = Vector2.Clamp(new Vector2(x, y), -Vector2.One, Vector2.One);
 
-    public void SetAxisColors(Color xColor, Color yColor) => (_xAxisColor, _yAxisColor) = (xColor, yColor);
+    public void SetAxisColors(Color xColor, Color yColor)
+    {
+        _xAxisColor = xColor;
+        _yAxisColor = yColor;
+    }
 
     protected override void OnFrame()
     {
@@ -40,8 +53,10 @@ public sealed class InputAxesInfoView : BaseView
 
     protected override void Paint(Painter painter)
     {
-        var (center, side) = (Bounds.Center, Bounds.Width);
-        var (across, up) = (new Vector2(Travel * side, 0), new Vector2(0, -Travel * side));
+        var center = Bounds.Center;
+        var side = Bounds.Width;
+        var across = new Vector2(Travel * side, 0);
+        var up = new Vector2(0, -Travel * side);
         painter.Fill(Bounds, Theme.Ground, side / 5);
         painter.Outline(Bounds, Theme.Line, side / 5);
         painter.Ring(center, Travel * side, Theme.Raised);
@@ -51,7 +66,8 @@ public sealed class InputAxesInfoView : BaseView
 
     protected override void PaintOverChildren(Painter painter)
     {
-        var (center, side) = (Bounds.Center, Bounds.Width);
+        var center = Bounds.Center;
+        var side = Bounds.Width;
         var pointer = center + new Vector2(Value.X, -Value.Y) * Travel * side;
         painter.Line(center, pointer, Theme.QuietText, 1.5f * BarWidth * side);
         painter.Disc(pointer, PointerRadius * side, Theme.Text);

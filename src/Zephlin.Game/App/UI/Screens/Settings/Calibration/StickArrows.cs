@@ -14,7 +14,8 @@ public sealed class StickArrows : Widget
 
     protected override void Paint(Painter painter)
     {
-        var (center, side) = (Bounds.Center, Bounds.Width);
+        var center = Bounds.Center;
+        var side = Bounds.Width;
         var swing = Math.Clamp(Overtravel * (float)Math.Sin(Host.Clock.UnscaledTime / SwingSeconds * Math.Tau), -1, 1);
         var ghost = center + new Vector2(0, swing * InputAxesInfoView.Travel * side);
         painter.Disc(ghost, InputAxesInfoView.PointerRadius * side, Theme.Selection);
@@ -25,10 +26,8 @@ public sealed class StickArrows : Widget
 
     private void PaintArrow(Painter painter, float direction, float swing)
     {
-        var (size, color) = (
-            ArrowSize * Bounds.Width,
-            Color.Lerp(Theme.Line, Theme.Accent, 0.7f + 0.3f * direction * swing)
-        );
+        var size = ArrowSize * Bounds.Width;
+        var color = Color.Lerp(Theme.Line, Theme.Accent, 0.7f + 0.3f * direction * swing);
         var tip = Bounds.Center + new Vector2(0, direction * ArrowTip * Bounds.Width);
         painter.Line(tip, tip + new Vector2(-size, -direction * size), color, Gap.Tiny);
         painter.Line(tip, tip + new Vector2(size, -direction * size), color, Gap.Tiny);

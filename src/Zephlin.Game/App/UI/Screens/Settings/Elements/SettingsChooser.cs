@@ -8,7 +8,8 @@ public sealed class SettingsChooser : Button
     public SettingsChooser()
         : base(ButtonStyle.Plain)
     {
-        (Height, Padding) = (Theme.ControlHeight, new Insets(Gap.Large, 0, Gap.Medium, 0));
+        Height = Theme.ControlHeight;
+        Padding = new Insets(Gap.Large, 0, Gap.Medium, 0);
         Add(new Row(Gap.Small) { _value.Grow(), new Image(Icons.Forward).Quiet() });
     }
 

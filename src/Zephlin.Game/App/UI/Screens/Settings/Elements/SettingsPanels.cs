@@ -35,8 +35,10 @@ internal static class SettingsPanels
     public static Button BindButton() => Buttons.Plain("Назначить");
 
     /// <summary>Shows the name of a bound control or key, or that there is none.</summary>
-    public static void ShowBound(this Label label, string? name) =>
-        (label.Text, label.Foreground) = string.IsNullOrWhiteSpace(name)
-            ? ("Не назначено", Theme.QuietText)
-            : (name, Theme.Text);
+    public static void ShowBound(this Label label, string? name)
+    {
+        var isBound = !string.IsNullOrWhiteSpace(name);
+        label.Text = isBound ? name! : "Не назначено";
+        label.Foreground = isBound ? Theme.Text : Theme.QuietText;
+    }
 }

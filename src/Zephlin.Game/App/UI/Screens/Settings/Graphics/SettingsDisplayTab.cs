@@ -44,7 +44,8 @@ public sealed partial class SettingsDisplayTab : BaseView
         if (!_resolutions.Contains(resolution))
             _resolutions.Add(resolution);
 
-        (_currentResolutionIndex, _currentDisplayMode) = (_resolutions.IndexOf(resolution), data.DisplayMode);
+        _currentResolutionIndex = _resolutions.IndexOf(resolution);
+        _currentDisplayMode = data.DisplayMode;
         _resolutionButton.Show(LabelOf(resolution));
         _displayModeButton.Show(DisplayModeOptions.LabelOf((int)data.DisplayMode));
         _vSync.ShowYesNo(data.VSync);

@@ -31,6 +31,7 @@ public sealed class ControllerAxisSettingsView : BaseView
         var isInverted = binding is { Inverted: true };
         _currentAxisText.ShowBound(binding?.ControlDisplayName);
         _invertButton.Caption = $"Инверсия: {(isInverted ? "ДА" : "НЕТ")}";
-        (_invertButton.IsSelected, _invertButton.Interactable) = (isInverted, binding is not null);
+        _invertButton.IsSelected = isInverted;
+        _invertButton.Interactable = binding is not null;
     }
 }

@@ -19,7 +19,8 @@ public sealed class KeyboardBindingView : BaseView
             .Sized(height: RowHeight)
             .AtLeast(width: RowHeight)
             .AtMost(width: 240);
-        (keycap.Border, keycap.CornerRadius) = (Theme.Line, Theme.Corner);
+        keycap.Border = Theme.Line;
+        keycap.CornerRadius = Theme.Corner;
         Add(new Row(Gap.Medium) { _bindInProgressContainer, keycap, _bindButton });
     }
 
@@ -30,6 +31,9 @@ public sealed class KeyboardBindingView : BaseView
 
     public void Refresh(string? displayName) => _optionValue.ShowBound(displayName);
 
-    public void SetBindingState(bool inProgress, bool interactable) =>
-        (_bindInProgressContainer.Visible, _bindButton.Interactable) = (inProgress, interactable);
+    public void SetBindingState(bool inProgress, bool interactable)
+    {
+        _bindInProgressContainer.Visible = inProgress;
+        _bindButton.Interactable = interactable;
+    }
 }

@@ -38,8 +38,11 @@ public sealed partial class SettingsInputTab : BaseView
         _switchModeInputBindingText.ShowBound(switchModeBinding);
     }
 
-    public void SetControllerConnected(bool isConnected) =>
-        (_checkHint.Visible, _plugInNote.Visible) = (isConnected, !isConnected);
+    public void SetControllerConnected(bool isConnected)
+    {
+        _checkHint.Visible = isConnected;
+        _plugInNote.Visible = !isConnected;
+    }
 
     public readonly record struct Context(
         ReactiveCommand CalibrationCommand,

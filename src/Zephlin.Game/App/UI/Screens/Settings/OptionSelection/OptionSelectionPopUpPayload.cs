@@ -10,7 +10,13 @@ public readonly record struct OptionSelectionPopUpPayload
         IReadOnlyList<MultipleSwitchOptionData>? options,
         int selectedValue,
         Action<int>? onSelected
-    ) => (Title, Options, SelectedValue, OnSelected) = (title ?? "", options ?? [], selectedValue, onSelected);
+    )
+    {
+        Title = title ?? "";
+        Options = options ?? [];
+        SelectedValue = selectedValue;
+        OnSelected = onSelected;
+    }
 
     public string Title { get; }
 
