@@ -73,11 +73,7 @@ internal static class Workshop
     {
         Span<Vector3> points = stackalloc Vector3[9];
         for (var i = 0; i < points.Length; i++)
-        {
-            var t = i / (points.Length - 1f);
-            var s = 1 - t;
-            points[i] = s * s * s * a + 3 * s * s * t * b + 3 * s * t * t * c + t * t * t * d;
-        }
+            points[i] = Vectors.Bezier(a, b, c, d, i / (points.Length - 1f));
 
         return model.Tube(points, radius, sides: 6);
     }

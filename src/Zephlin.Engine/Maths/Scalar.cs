@@ -27,6 +27,9 @@ public static class Scalar
         return t * t * (3 - 2 * t);
     }
 
+    /// <summary>Zero for anything that cannot be a time or a distance: a negative, an infinity, not a number.</summary>
+    public static double AmountOrZero(double value) => value > 0 && double.IsFinite(value) ? value : 0;
+
     public static float MoveTowards(float current, float target, float maxChange) =>
         current + Math.Clamp(target - current, -maxChange, maxChange);
 

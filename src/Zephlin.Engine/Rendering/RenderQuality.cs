@@ -37,5 +37,15 @@ public sealed record RenderQuality(string Name)
     /// <summary>Whether large, still things keep a coarse shadow beyond the shadow distance.</summary>
     public bool DistantShadows { get; init; }
 
-    public TerrainSettings Terrain { get; init; } = new(25, 1000, 40, 0.1f, 750, 50, 5, 50);
+    public TerrainSettings Terrain { get; init; } =
+        new(
+            PixelError: 25,
+            BaseMapDistance: 1000,
+            DetailDistance: 40,
+            DetailDensity: 0.1f,
+            TreeDistance: 750,
+            BillboardStart: 50,
+            FadeLength: 5,
+            MaxMeshTrees: 50
+        );
 }

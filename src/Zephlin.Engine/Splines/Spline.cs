@@ -74,8 +74,7 @@ public sealed class Spline
     private Vector3 PositionAtSample(float sample)
     {
         var (a, b, c, d, t) = CurveAt(sample);
-        var s = 1 - t;
-        return s * s * s * a + 3 * s * s * t * b + 3 * s * t * t * c + t * t * t * d;
+        return Vectors.Bezier(a, b, c, d, t);
     }
 
     private (Vector3 A, Vector3 B, Vector3 C, Vector3 D, float T) CurveAt(float sample)

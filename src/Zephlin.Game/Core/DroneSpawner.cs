@@ -3,6 +3,7 @@ using Zephlin.Scripts.Core.Constructor.Views;
 using Zephlin.Scripts.Core.Drone;
 using Zephlin.Scripts.Core.Map;
 using Zephlin.Scripts.Core.Map.Capturing.Delivery;
+using Zephlin.Scripts.Core.Map.Delivery.Behaviours;
 using Zephlin.Scripts.Core.Map.Race;
 using Zephlin.Scripts.Framework.Assets;
 using Zephlin.Scripts.Framework.Messages;
@@ -13,8 +14,8 @@ namespace Zephlin.Scripts.Core;
 /// <summary>Builds an assembly in a scene: as a flying drone on a map, or as a bare rig for the lobby.</summary>
 public sealed class DroneSpawner : IDisposable
 {
-    public const string RACE_TRIGGER_TAG = "Checkpoint";
-    public const string DELIVERY_TRIIGER_TAG = "Delivery";
+    public const string RACE_TRIGGER_TAG = CheckpointBehaviour.Tag;
+    public const string DELIVERY_TRIIGER_TAG = DeliveryAreaBehaviour.Tag;
     public const string DRONE_ASSET_KEY = "DroneMain";
     public const string DRONE_ASSEMBLY_VIEW_KEY = "AssemblyViewPrefab";
 
@@ -210,6 +211,6 @@ public sealed class DroneSpawner : IDisposable
         created.SetPose(position, rotation);
         created.SetParent(parent);
         return created.Get<T>()
-            ?? throw new InvalidOperationException($"The prefab {assetKey} has no {typeof(T).Name}.");
+            ?? throw new InvalidOperationException($"The template {assetKey} has no {typeof(T).Name}.");
     }
 }

@@ -9,4 +9,11 @@ public static class DisposableExtensions
         scope.AddDisposable(disposable);
         return disposable;
     }
+
+    /// <summary>Binds the commands and properties that an owner made in its initialisers.</summary>
+    public static void AddDisposables(this IDisposableOwner scope, params ReadOnlySpan<IDisposable> disposables)
+    {
+        foreach (var disposable in disposables)
+            scope.AddDisposable(disposable);
+    }
 }

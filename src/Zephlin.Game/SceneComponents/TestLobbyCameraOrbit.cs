@@ -10,6 +10,8 @@ public sealed class TestLobbyCameraOrbit : Component, IFrameTick
     private const float DegreesPerPixel = 0.02f;
     private const float DegreesPerStick = 1.5f;
     private const float StickDeadZone = 0.1f;
+    private const float LeastTurnDegrees = 0.01f;
+    private const float RestDegreesPerFrame = 0.001f;
 
     // Yaw in x and pitch in y, in degrees; the velocity is per frame.
     private Vector2 _rotation;
@@ -18,7 +20,7 @@ public sealed class TestLobbyCameraOrbit : Component, IFrameTick
     private Vector2 _lastPointerPosition;
     private int? _draggingPointer;
 
-    /// <summary>Multiplies a drag, which at 1 is paced for the dense pixels of a phone.</summary>
+    /// <summary>Multiplies a drag, which at 1 is paced for the dense pixels of a touch screen.</summary>
     public float DragGain { get; init; } = 1;
 
     public void OnFrame()
@@ -30,8 +32,8 @@ public sealed class TestLobbyCameraOrbit : Component, IFrameTick
         if (Exceeds(stick, StickDeadZone))
             turn += new Vector2(-stick.X, stick.Y) * (Speed * DegreesPerStick);
 
-        _velocity = Exceeds(turn, 0.01f) ? turn : _velocity * Inertia;
-        if (!Exceeds(_velocity, 0.001f))
+        _velocity = Exceeds(turn, LeastTurnDegrees) ? turn : _velocity * Inertia;
+        if (!Exceeds(_velocity, RestDegreesPerFrame))
             _velocity = Vector2.Zero;
 
         _rotation += _velocity;
@@ -69,7 +71,7 @@ public sealed class TestLobbyCameraOrbit : Component, IFrameTick
             _draggingPointer = null;
         else
         {
-            _dragged = _dragged + pointer.Position - _lastPointerPosition;
+            _dragged += pointer.Position - _lastPointerPosition;
             _lastPointerPosition = pointer.Position;
         }
     }

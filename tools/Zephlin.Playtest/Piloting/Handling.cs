@@ -94,7 +94,7 @@ internal sealed class Handling(DroneController drone)
             - motion.Spin * Scalar.RadiansToDegrees * _settings.DampResponseFactor / 10;
         var deflection = MathF.Max(MathF.Abs(direct.X), MathF.Abs(direct.Z));
         return Vector3.Lerp(
-            Vector3.Clamp(levelling, -Vector3.One, Vector3.One),
+            levelling.Clamped(),
             direct,
             Scalar.SmoothStep(horizon.AcroTransitionStart, horizon.FullAcroInput, deflection)
         );

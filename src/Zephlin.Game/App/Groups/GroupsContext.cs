@@ -7,38 +7,30 @@ namespace Zephlin.Scripts.Groups;
 /// <summary>The pilot's groups, the requests that screens make about them, and the answers. Messages are for the pilot.</summary>
 public sealed class GroupsContext : BaseDisposable
 {
-    public GroupsContext()
-    {
-        AddDisposable(
-            Disposable.Combine(
-                RefreshGroupsCommand,
-                CreateGroupCommand,
-                JoinGroupCommand,
-                UpdateGroupCommand,
-                LeaveGroupCommand,
-                DeleteGroupCommand,
-                TransferCuratorCommand,
-                ChangeChallengeCommand,
-                RemoveUserCommand
-            )
+    public GroupsContext() =>
+        this.AddDisposables(
+            RefreshGroupsCommand,
+            CreateGroupCommand,
+            JoinGroupCommand,
+            UpdateGroupCommand,
+            LeaveGroupCommand,
+            DeleteGroupCommand,
+            TransferCuratorCommand,
+            ChangeChallengeCommand,
+            RemoveUserCommand,
+            GroupCreated,
+            GroupJoined,
+            GroupUpdated,
+            GroupLeft,
+            GroupDeleted,
+            CuratorTransferred,
+            CuratorTransferFailed,
+            ChallengeChanged,
+            ChallengeChangeFailed,
+            UserRemoved,
+            UserRemoveFailed,
+            RequestFailed
         );
-        AddDisposable(
-            Disposable.Combine(
-                GroupCreated,
-                GroupJoined,
-                GroupUpdated,
-                GroupLeft,
-                GroupDeleted,
-                CuratorTransferred,
-                CuratorTransferFailed,
-                ChallengeChanged,
-                ChallengeChangeFailed,
-                UserRemoved,
-                UserRemoveFailed,
-                RequestFailed
-            )
-        );
-    }
 
     /// <summary>By id. Only <see cref="GroupsEntity"/> writes it.</summary>
     public ObservableDictionary<int, GroupInfo> Groups { get; } = new();
@@ -75,4 +67,8 @@ public sealed class GroupsContext : BaseDisposable
 
     public bool TryGetGroup(int groupId, [NotNullWhen(true)] out GroupInfo? group) =>
         Groups.TryGetValue(groupId, out group);
+
+    /// <summary>The group, if it is known and this user is a curator of it.</summary>
+    public GroupInfo? FindCurated(int groupId, int userId) =>
+        TryGetGroup(groupId, out var group) && group.IsCurator(userId) ? group : null;
 }

@@ -12,8 +12,6 @@ public sealed partial class GroupsEntity
     private const string BadGroupOrMemberError = "Некорректная группа или участник.";
     private const string NoEnterCodeError = "Введите код доступа.";
 
-    private int CurrentUserId => _authContext.ServerProfile.Value?.User.Id ?? 0;
-
     private static string? Announce<T>(ReactiveCommand<T> notification, T outcome)
     {
         notification.Execute(outcome);
@@ -121,11 +119,11 @@ public sealed partial class GroupsEntity
 
     private async Task<string?> TransferCuratorAsync(TransferGroupCuratorRequestData request)
     {
-        var userId = CurrentUserId;
+        var userId = _authContext.UserId;
         var (groupId, heirId) = request;
         if (groupId <= 0 || heirId <= 0 || userId <= 0)
             return BadGroupOrMemberError;
-        if (!_context.TryGetGroup(groupId, out var group) || !group.IsCurator(userId))
+        if (_context.FindCurated(groupId, userId) is not { } group)
             return "Передавать права может только куратор группы.";
         if (heirId == userId)
             return "Нельзя передать права самому себе.";
@@ -136,7 +134,7 @@ public sealed partial class GroupsEntity
         if (!result.IsSuccess)
             return GetErrorMessage(result, "Не удалось передать права куратора.");
 
-        if (CurrentUserId == userId)
+        if (_authContext.UserId == userId)
         {
             RewriteMembers(groupId, members => members.Select(WithNewRole));
             await FetchAfterChangeAsync(groupId, "Права переданы, но обновить группу не удалось");
@@ -153,11 +151,11 @@ public sealed partial class GroupsEntity
 
     private async Task<string?> RemoveUserAsync(RemoveUserFromGroupRequestData request)
     {
-        var userId = CurrentUserId;
+        var userId = _authContext.UserId;
         var (groupId, memberId) = request;
         if (groupId <= 0 || memberId <= 0 || userId <= 0)
             return BadGroupOrMemberError;
-        if (!_context.TryGetGroup(groupId, out var group) || !group.IsCurator(userId))
+        if (_context.FindCurated(groupId, userId) is not { } group)
             return "Удалять участников может только куратор группы.";
         if (memberId == userId)
             return "Для выхода используйте кнопку «Выйти из группы».";
@@ -168,7 +166,7 @@ public sealed partial class GroupsEntity
         if (!result.IsSuccess)
             return GetErrorMessage(result, "Не удалось удалить участника.");
 
-        if (CurrentUserId == userId)
+        if (_authContext.UserId == userId)
             RewriteMembers(groupId, members => members.Where(member => member.User.Id != memberId));
         return Announce(_context.UserRemoved, (groupId, memberId));
     }

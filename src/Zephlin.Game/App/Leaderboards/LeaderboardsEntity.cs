@@ -225,8 +225,8 @@ public sealed class LeaderboardsEntity : BaseDisposable
 
     private void LoadPendingRecords()
     {
-        _profileRepository.TryGetStorageData<PendingRecordsStorageData>(PendingStorageKey, out var stored);
-        foreach (var (userId, missionId, time) in stored?.Records?.OfType<PendingRecordSaveData>() ?? [])
+        var stored = _profileRepository.GetOrNew<PendingRecordsStorageData>(PendingStorageKey);
+        foreach (var (userId, missionId, time) in stored.Records?.OfType<PendingRecordSaveData>() ?? [])
             _pendingRecords.Offer(userId, missionId, time);
     }
 
@@ -235,8 +235,10 @@ public sealed class LeaderboardsEntity : BaseDisposable
         var records = _pendingRecords
             .All.OrderBy(record => record.UserId)
             .ThenBy(record => record.MissionId, StringComparer.Ordinal);
-        _profileRepository.SetStorageData(PendingStorageKey, new PendingRecordsStorageData { Records = [.. records] });
-        return _profileRepository.SaveAsync();
+        return _profileRepository.SetAndSaveAsync(
+            PendingStorageKey,
+            new PendingRecordsStorageData { Records = [.. records] }
+        );
     }
 
     /// <summary>Whose times the device holds. The version tells a user who has been away from one who never was.</summary>

@@ -22,11 +22,7 @@ public sealed class TimeRecordsService(IProfileRepository profileRepo) : BaseDis
     public Task InitializeAsync()
     {
         if (_data is null)
-            SelectUser(
-                int.TryParse(profileRepo.GetProfileInfo().Id, CultureInfo.InvariantCulture, out var id) && id > 0
-                    ? id
-                    : 0
-            );
+            SelectUser(profileRepo.GetBackendUserId());
         Log.Info("[TimeRecordsService] Initialized!");
         return Task.CompletedTask;
     }
@@ -39,7 +35,7 @@ public sealed class TimeRecordsService(IProfileRepository profileRepo) : BaseDis
 
         UserId = userId;
         UserVersion++;
-        _data = profileRepo.TryGetStorageData<TimeRecordsStorageData>(StorageKey, out var stored) ? stored : new();
+        _data = profileRepo.GetOrNew<TimeRecordsStorageData>(StorageKey);
         return true;
     }
 
@@ -119,9 +115,5 @@ public sealed class TimeRecordsService(IProfileRepository profileRepo) : BaseDis
     private Task SaveAsync<T>(Dictionary<string, T?> records, string? key, T record)
         where T : CommonRecordSaveData => StoreIfBetter(records, key, record) ? PersistAsync() : Task.CompletedTask;
 
-    private Task PersistAsync()
-    {
-        profileRepo.SetStorageData(StorageKey, Data);
-        return profileRepo.SaveAsync();
-    }
+    private Task PersistAsync() => profileRepo.SetAndSaveAsync(StorageKey, Data);
 }

@@ -16,7 +16,7 @@ public sealed class GameplaySettingsService(IProfileRepository profile) : IStart
 
     public void Start()
     {
-        _data = profile.TryGetStorageData<GameplaySettingsStorageData>(STORAGE_KEY, out var stored) ? stored : new();
+        _data = profile.GetOrNew<GameplaySettingsStorageData>(STORAGE_KEY);
         _data.DefaultControlsMode = Normalized(DefaultControlsMode);
         _data.ControllerDefaultControlsMode = Normalized(ControllerDefaultControlsMode);
     }
@@ -52,9 +52,8 @@ public sealed class GameplaySettingsService(IProfileRepository profile) : IStart
 
     private static ControlsMode Normalized(ControlsMode mode) => Enum.IsDefined(mode) ? mode : ControlsMode.Arcade;
 
-    private void Save()
-    {
-        profile.SetStorageData(STORAGE_KEY, _data);
-        profile.SaveAsync().Forget(error => Log.Error($"Failed to save gameplay settings: {error}"));
-    }
+    private void Save() =>
+        profile
+            .SetAndSaveAsync(STORAGE_KEY, _data)
+            .Forget(error => Log.Error($"Failed to save gameplay settings: {error}"));
 }

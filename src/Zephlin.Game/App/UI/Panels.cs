@@ -51,8 +51,6 @@ public static class Panels
             .Padded(Gap.Wide)
             .Centered();
 
-    public static Widget Divider() => new Divider();
-
     /// <summary>A hint of a colour on a panel, to stand behind something in that colour.</summary>
     public static Color Wash(Color color) => Color.Lerp(Theme.Panel, color, 0.16f);
 }

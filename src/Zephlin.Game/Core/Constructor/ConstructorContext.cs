@@ -3,10 +3,8 @@ namespace Zephlin.Scripts.Core.Constructor;
 /// <summary>The pilot's assemblies as the whole app sees them, and the commands that change them.</summary>
 public sealed class ConstructorContext : BaseDisposable
 {
-    public ConstructorContext()
-    {
-        IDisposable[] members =
-        [
+    public ConstructorContext() =>
+        this.AddDisposables(
             CurrentAssemblyId,
             EditingAssemblyId,
             Assemblies,
@@ -18,11 +16,8 @@ public sealed class ConstructorContext : BaseDisposable
             ClearCurrentAssemblyCommand,
             CreateAssemblyWithFrameIdCommand,
             SelectAssemblyCommand,
-            RemoveAssemblyCommand,
-        ];
-        foreach (var member in members)
-            AddDisposable(member);
-    }
+            RemoveAssemblyCommand
+        );
 
     /// <summary>The assembly that flies, and that the lobby shows.</summary>
     public ReactiveProperty<string?> CurrentAssemblyId { get; } = new();

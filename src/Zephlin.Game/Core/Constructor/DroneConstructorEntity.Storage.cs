@@ -1,4 +1,5 @@
 using Zephlin.Scripts.Extensions;
+using Zephlin.Scripts.UserProfile;
 
 namespace Zephlin.Scripts.Core.Constructor;
 
@@ -13,8 +14,7 @@ public sealed partial class DroneConstructorEntity
 
     private void LoadAssembliesFromStorage()
     {
-        if (_profile.TryGetStorageData<DroneConstructorStorageData>(CONSTRUCTOR_STORAGE_KEY, out var stored))
-            _storageData = stored;
+        _storageData = _profile.GetOrNew<DroneConstructorStorageData>(CONSTRUCTOR_STORAGE_KEY);
         if (_storageData.Assemblies is not { Count: > 0 })
             CreateDefaultRecords();
 
@@ -79,7 +79,6 @@ public sealed partial class DroneConstructorEntity
             DroneAssemblySaveData? (record) => record
         );
         _storageData.LastAssemblyId = lastAssemblyId;
-        _profile.SetStorageData(CONSTRUCTOR_STORAGE_KEY, _storageData);
-        return _profile.SaveAsync();
+        return _profile.SetAndSaveAsync(CONSTRUCTOR_STORAGE_KEY, _storageData);
     }
 }

@@ -77,7 +77,7 @@ public sealed class MissionsEntity : BaseDisposable
     private void Load()
     {
         _storageKey = CurrentStorageKey;
-        _storageData = _profile.TryGetStorageData<MissionsStorageData>(_storageKey, out var stored) ? stored : new();
+        _storageData = _profile.GetOrNew<MissionsStorageData>(_storageKey);
     }
 
     private void Refresh()

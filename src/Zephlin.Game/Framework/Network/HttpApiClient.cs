@@ -47,7 +47,7 @@ public sealed class HttpApiClient(IHttpRequestSender requestSender)
         var status = response.StatusCode;
         if (response.HasTransportError)
             return ApiResult<T>.Failure(HttpStatus.None, ConnectionError);
-        if (status is < 200 or > 299)
+        if (!HttpStatus.IsSuccess(status))
             return ApiResult<T>.Failure(status, GetHttpError(response));
 
         if (status == HttpStatus.NoContent || string.IsNullOrWhiteSpace(response.Body))

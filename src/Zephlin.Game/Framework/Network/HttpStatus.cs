@@ -13,4 +13,6 @@ public static class HttpStatus
     public const long NotFound = 404;
     public const long MethodNotAllowed = 405;
     public const long ServerError = 500;
+
+    public static bool IsSuccess(long status) => status is >= 200 and <= 299;
 }

@@ -34,8 +34,9 @@ public sealed class DisplaySettingsService(IProfileRepository profile, IWindow w
     public void SaveAndApply(DisplaySettingsStorageData draft)
     {
         Apply(draft.Copy());
-        profile.SetStorageData(DISPLAY_SETTINGS_STORAGE_KEY, Data);
-        profile.SaveAsync().Forget(error => Log.Error($"Failed to save display settings: {error}"));
+        profile
+            .SetAndSaveAsync(DISPLAY_SETTINGS_STORAGE_KEY, Data)
+            .Forget(error => Log.Error($"Failed to save display settings: {error}"));
     }
 
     public void ApplyCurrentFrameRateSettings()

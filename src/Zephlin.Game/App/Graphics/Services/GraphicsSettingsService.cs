@@ -20,12 +20,7 @@ public sealed class GraphicsSettingsService(
     private readonly CameraGraphicsSettingsApplier _cameraSettingsApplier = new(world);
     private GraphicsSettingsStorageData? _currentSettings;
 
-    public void Start() =>
-        ApplyAll(
-            profile.TryGetStorageData<GraphicsSettingsStorageData>(GRAPHICS_SETTINGS_STORAGE_KEY, out var stored)
-                ? stored
-                : new()
-        );
+    public void Start() => ApplyAll(profile.GetOrNew<GraphicsSettingsStorageData>(GRAPHICS_SETTINGS_STORAGE_KEY));
 
     public GraphicsSettingsStorageData CreateDraft() => _currentSettings?.Copy() ?? new();
 
@@ -61,8 +56,9 @@ public sealed class GraphicsSettingsService(
             return;
 
         ApplyAll(draft.Copy());
-        profile.SetStorageData(GRAPHICS_SETTINGS_STORAGE_KEY, _currentSettings);
-        profile.SaveAsync().Forget(error => Log.Error($"Failed to save graphics settings: {error}"));
+        profile
+            .SetAndSaveAsync(GRAPHICS_SETTINGS_STORAGE_KEY, _currentSettings)
+            .Forget(error => Log.Error($"Failed to save graphics settings: {error}"));
     }
 
     /// <summary>Applies what lives in a scene's objects, which a newly loaded scene has yet to get.</summary>
@@ -116,9 +112,36 @@ public sealed class GraphicsSettingsService(
     private static TerrainSettings? ValuesOf(TerrainQuality quality) =>
         quality switch
         {
-            TerrainQuality.Low => new(40, 600, 25, 0.05f, 400, 35, 5, 25),
-            TerrainQuality.Medium => new(25, 1000, 40, 0.1f, 750, 50, 5, 50),
-            TerrainQuality.High => new(12, 1500, 70, 0.2f, 1500, 80, 5, 100),
+            TerrainQuality.Low => new(
+                PixelError: 40,
+                BaseMapDistance: 600,
+                DetailDistance: 25,
+                DetailDensity: 0.05f,
+                TreeDistance: 400,
+                BillboardStart: 35,
+                FadeLength: 5,
+                MaxMeshTrees: 25
+            ),
+            TerrainQuality.Medium => new(
+                PixelError: 25,
+                BaseMapDistance: 1000,
+                DetailDistance: 40,
+                DetailDensity: 0.1f,
+                TreeDistance: 750,
+                BillboardStart: 50,
+                FadeLength: 5,
+                MaxMeshTrees: 50
+            ),
+            TerrainQuality.High => new(
+                PixelError: 12,
+                BaseMapDistance: 1500,
+                DetailDistance: 70,
+                DetailDensity: 0.2f,
+                TreeDistance: 1500,
+                BillboardStart: 80,
+                FadeLength: 5,
+                MaxMeshTrees: 100
+            ),
             _ => null,
         };
 

@@ -5,15 +5,15 @@ namespace Zephlin.Scripts.App.Network.Auth;
 /// <summary>The state of the sign-in, for screens and services to watch.</summary>
 public sealed class AuthContext : BaseDisposable
 {
-    public AuthContext()
-    {
-        IsAuthenticated.AddTo(this);
-        IsRequestInProgress.AddTo(this);
-        ErrorMessage.AddTo(this);
-        ServerProfile.AddTo(this);
-        SignInRequestedCommand.AddTo(this);
-        AuthenticationRequired.AddTo(this);
-    }
+    public AuthContext() =>
+        this.AddDisposables(
+            IsAuthenticated,
+            IsRequestInProgress,
+            ErrorMessage,
+            ServerProfile,
+            SignInRequestedCommand,
+            AuthenticationRequired
+        );
 
     /// <summary>The pilot signed in, a refresh token from an earlier run is held, or the backend is switched off.</summary>
     public ReactiveProperty<bool> IsAuthenticated { get; } = new();
@@ -24,6 +24,9 @@ public sealed class AuthContext : BaseDisposable
 
     /// <summary>Absent until the server has been reached, so also after an offline start.</summary>
     public ReactiveProperty<ProfileData?> ServerProfile { get; } = new();
+
+    /// <summary>The id of <see cref="ServerProfile"/>'s user, or 0 while there is none.</summary>
+    public int UserId => ServerProfile.Value?.User.Id ?? 0;
 
     public ReactiveCommand<SignInCredentials> SignInRequestedCommand { get; } = new();
 

@@ -22,13 +22,9 @@ public sealed class ProfileStatisticsService(IProfileRepository profileRepositor
 
     public void Start()
     {
-        if (
-            profileRepository.TryGetStorageData<ProfileStatisticsStorageData>(
-                PROFILE_STATISTICS_STORAGE_KEY,
-                out var stored
-            )
-        )
-            Statistics = Normalized(stored);
+        Statistics = Normalized(
+            profileRepository.GetOrNew<ProfileStatisticsStorageData>(PROFILE_STATISTICS_STORAGE_KEY)
+        );
 
         _initialized = true;
         Log.Info("[ProfileStatisticsService] Initialized");
@@ -124,17 +120,13 @@ public sealed class ProfileStatisticsService(IProfileRepository profileRepositor
             AddUsage(Statistics.AssemblyUsageBySeconds, session.AssemblyId, sessionSeconds);
     }
 
-    private Task SaveAsync()
-    {
-        profileRepository.SetStorageData(PROFILE_STATISTICS_STORAGE_KEY, Statistics);
-        return profileRepository.SaveAsync();
-    }
+    private Task SaveAsync() => profileRepository.SetAndSaveAsync(PROFILE_STATISTICS_STORAGE_KEY, Statistics);
 
     private static ProfileStatisticsStorageData Normalized(ProfileStatisticsStorageData data)
     {
-        data.TotalAppTimeSeconds = AmountOrZero(data.TotalAppTimeSeconds);
-        data.TotalPlayTimeSeconds = AmountOrZero(data.TotalPlayTimeSeconds);
-        data.TotalFlownDistanceMeters = AmountOrZero(data.TotalFlownDistanceMeters);
+        data.TotalAppTimeSeconds = Scalar.AmountOrZero(data.TotalAppTimeSeconds);
+        data.TotalPlayTimeSeconds = Scalar.AmountOrZero(data.TotalPlayTimeSeconds);
+        data.TotalFlownDistanceMeters = Scalar.AmountOrZero(data.TotalFlownDistanceMeters);
         data.ControlModeUsageSeconds = data.ControlModeUsageSeconds.Where(IsModeUsage).ToDictionary();
         data.AssemblyUsageBySeconds = data
             .AssemblyUsageBySeconds.Where(usage => !string.IsNullOrWhiteSpace(usage.Key) && IsAmount(usage.Value))
@@ -148,12 +140,10 @@ public sealed class ProfileStatisticsService(IProfileRepository profileRepositor
     private static bool IsModeUsage(KeyValuePair<ControlsMode, double> usage) =>
         Enum.IsDefined(usage.Key) && IsAmount(usage.Value);
 
-    private static bool IsAmount(double value) => value > 0 && double.IsFinite(value);
-
-    private static double AmountOrZero(double value) => IsAmount(value) ? value : 0;
+    private static bool IsAmount(double value) => Scalar.AmountOrZero(value) > 0;
 
     private static double AddSaturated(double current, double delta) =>
-        Math.Min(AmountOrZero(current) + AmountOrZero(delta), double.MaxValue);
+        Math.Min(Scalar.AmountOrZero(current) + Scalar.AmountOrZero(delta), double.MaxValue);
 
     private static ulong Incremented(ulong counter) => counter == ulong.MaxValue ? counter : counter + 1;
 }

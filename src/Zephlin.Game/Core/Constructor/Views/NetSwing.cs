@@ -72,5 +72,5 @@ public sealed class NetSwing : Component, IExecuteOnFixedUpdate, ICollisionListe
         return new Vector2(-local.Z, -local.X);
     }
 
-    private Vector2 Limited(Vector2 angles) => Vector2.Clamp(angles, new Vector2(-MaxAngle), new Vector2(MaxAngle));
+    private Vector2 Limited(Vector2 angles) => angles.Clamped(MaxAngle);
 }

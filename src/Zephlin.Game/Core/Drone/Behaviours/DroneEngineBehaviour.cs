@@ -12,7 +12,6 @@ public sealed class DroneEngineBehaviour : Component, IExecuteOnUpdate, IExecute
     private const float Silence = 0.01f;
     private const float CoolingFactor = 3;
     private const float OverheatingFactor = 1.5f;
-    private const float SecondsPerMinute = 60;
 
     private DroneData _drone = null!;
     private DroneEngineData _engine = null!;
@@ -124,7 +123,7 @@ public sealed class DroneEngineBehaviour : Component, IExecuteOnUpdate, IExecute
 
     private void UpdateTemperature(TemperatureSettings settings)
     {
-        var change = Heating(settings) * settings.TempFlow * GameClock.StepDuration / SecondsPerMinute;
+        var change = Heating(settings) * settings.TempFlow * GameClock.StepDuration / TimeSpan.SecondsPerMinute;
         _engine.TemperatureTarget = Scalar.Clamp01(_engine.TemperatureTarget + change);
         _engine.Temperature = settings.Stats.Follow(_engine.Temperature, _engine.TemperatureTarget);
     }

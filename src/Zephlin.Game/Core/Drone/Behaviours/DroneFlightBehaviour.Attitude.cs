@@ -7,6 +7,7 @@ public sealed partial class DroneFlightBehaviour
     private const float CoordinatedTurnScale = 0.1f;
     private const float ActiveStick = 0.1f;
     private const float LeastCoordinatedTurn = 0.01f;
+    private const float Negligible = 1e-6f;
 
     // No drone turns this far in a step: the angles have flipped as its nose went through the vertical.
     private const float FlipDegrees = 90;
@@ -51,11 +52,7 @@ public sealed partial class DroneFlightBehaviour
     private void AddTorqueWithHorizon(HorizonModeSettings mode)
     {
         var rate = _rb.Rotation.Unrotate(_rb.AngularVelocity) * Scalar.RadiansToDegrees;
-        var levelling = Vector3.Clamp(
-            Hold(CalculateHorizonLevelError(_rb.Rotation, rate) + TargetTilt(mode), rate),
-            -Vector3.One,
-            Vector3.One
-        );
+        var levelling = Hold(CalculateHorizonLevelError(_rb.Rotation, rate) + TargetTilt(mode), rate).Clamped();
         var deflection = MathF.Max(MathF.Abs(_inputTorque.X), MathF.Abs(_inputTorque.Z));
         var blend = CalculateHorizonAcroBlend(deflection, mode);
         AddTorque(Vector3.Lerp(levelling, _inputTorque, blend) with { Y = _inputTorque.Y });
@@ -73,14 +70,18 @@ public sealed partial class DroneFlightBehaviour
         var up = rotation.Rotate(Vector3.UnitY);
         var axis = Vector3.Cross(up, Vector3.UnitY);
         var sine = axis.Length();
-        if (sine >= 1e-6f)
+        if (sine >= Negligible)
             return rotation.Unrotate(axis / sine) * (MathF.Atan2(sine, up.Y) * Scalar.RadiansToDegrees);
         if (up.Y > 0)
             return Vector3.Zero;
 
         // Exactly upside down every way round is as short: go on the way that it is turning.
         return 180
-            * (rate.Horizontal().LengthSquared() < 1e-12f ? Vector3.UnitX : rate.Horizontal().NormalizedOrZero());
+            * (
+                rate.Horizontal().LengthSquared() < Negligible * Negligible
+                    ? Vector3.UnitX
+                    : rate.Horizontal().NormalizedOrZero()
+            );
     }
 
     private static float CalculateHorizonAcroBlend(float deflection, HorizonModeSettings mode)

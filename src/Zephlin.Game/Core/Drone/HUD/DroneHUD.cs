@@ -4,6 +4,7 @@ namespace Zephlin.Scripts.Core.Drone;
 public sealed partial class DroneHUD : BaseBehaviour, ILateTick
 {
     private const float BatteryFailureMinAlpha = 0.15f;
+    private const float ReducedBufferScale = 0.5f;
 
     private static readonly Tween BatteryFailureBlink = new(Seconds: 0.35f, Ease.InOut, TweenRepeat.BackAndForth);
     private static readonly Vector2 SnapToGroundInputLeftInitial = new(0, -1);
@@ -106,7 +107,7 @@ public sealed partial class DroneHUD : BaseBehaviour, ILateTick
     {
         if (Host.Input.WasPressedThisFrame(Key.F6))
         {
-            Host.Rendering.BufferScale = 0.5f;
+            Host.Rendering.BufferScale = ReducedBufferScale;
             Log.Info("Resize to 0.5");
         }
 

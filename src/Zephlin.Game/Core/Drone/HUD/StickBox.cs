@@ -26,7 +26,7 @@ public sealed class StickBox : Widget
         painter.Fill(Rect.Around(center, new Vector2(2 * travel, 1.5f)), Theme.HudLine);
         painter.Fill(Rect.Around(center, new Vector2(1.5f, 2 * travel)), Theme.HudLine);
 
-        var dot = center + Vector2.Clamp(Value, -Vector2.One, Vector2.One) * new Vector2(travel, -travel);
+        var dot = center + Value.Clamped() * new Vector2(travel, -travel);
         painter.Disc(dot, DotRadius + Theme.LineWidth, Theme.HudOutline);
         painter.Disc(dot, DotRadius, Theme.Text);
     }

@@ -112,8 +112,8 @@ public sealed class DroneInputHandler : Component, IExecuteOnUpdate
         if (!ClampInput)
             return;
 
-        _inputTorque = Vector3.Clamp(_inputTorque, -Vector3.One, Vector3.One);
-        _inputForce = Vector3.Clamp(_inputForce, -Vector3.One, Vector3.One);
+        _inputTorque = _inputTorque.Clamped();
+        _inputForce = _inputForce.Clamped();
     }
 
     // The hover of a one-way throttle is shaped by the flight model.

@@ -97,7 +97,7 @@ public sealed class HUDStickInputView(Widget floatingArea, bool keepYAxisOnRelea
 
     private void SetValue(Vector2 value, bool active, bool retainY)
     {
-        _value = Vector2.Clamp(value, -Vector2.One, Vector2.One);
+        _value = value.Clamped();
         _hudInputReader?.SetAxis(_xAxis, _value.X, active, retained: false);
         _hudInputReader?.SetAxis(_yAxis, _value.Y, active, retainY);
     }

@@ -1,3 +1,5 @@
+using Zephlin.Scripts.UserProfile;
+
 namespace Zephlin.Scripts.Core;
 
 // The touch sticks' settings. A command saves only when it changes something.
@@ -86,9 +88,5 @@ public sealed partial class InputSettingsRepository
         hudInputReader.SetThrottleHold(ThrottleHoldEnabled);
     }
 
-    private Task SaveTouchAsync()
-    {
-        profileRepository.SetStorageData(TOUCH_STORAGE_KEY, _touchStorage);
-        return profileRepository.SaveAsync();
-    }
+    private Task SaveTouchAsync() => profileRepository.SetAndSaveAsync(TOUCH_STORAGE_KEY, _touchStorage);
 }

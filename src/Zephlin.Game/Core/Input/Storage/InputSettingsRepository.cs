@@ -25,8 +25,7 @@ public sealed partial class InputSettingsRepository(
 
     public Task InitializeAsync()
     {
-        if (profileRepository.TryGetStorageData<InputDeviceBindingsStorageData>(STORAGE_KEY, out var stored))
-            _bindingsStorage = stored;
+        _bindingsStorage = profileRepository.GetOrNew<InputDeviceBindingsStorageData>(STORAGE_KEY);
         foreach (var (key, device) in _bindingsStorage.Devices)
             NormalizeDevice(key, device);
 
@@ -231,9 +230,5 @@ public sealed partial class InputSettingsRepository(
         return SaveBindingsAsync();
     }
 
-    private Task SaveBindingsAsync()
-    {
-        profileRepository.SetStorageData(STORAGE_KEY, _bindingsStorage);
-        return profileRepository.SaveAsync();
-    }
+    private Task SaveBindingsAsync() => profileRepository.SetAndSaveAsync(STORAGE_KEY, _bindingsStorage);
 }

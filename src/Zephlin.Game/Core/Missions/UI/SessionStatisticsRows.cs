@@ -29,7 +29,7 @@ public static class SessionStatisticsRows
 
     private static string Duration(double seconds)
     {
-        var time = TimeSpan.FromSeconds(double.IsFinite(seconds) ? Math.Max(0, seconds) : 0);
+        var time = TimeSpan.FromSeconds(Scalar.AmountOrZero(seconds));
         return $"{(long)time.TotalHours:00}:{time.Minutes:00}:{time.Seconds:00}.{time.Milliseconds:000}";
     }
 

@@ -118,10 +118,7 @@ public sealed class MapBriefingScreenEntity(
     }
 
     private void OfferEditor(string title, string message) =>
-        Navigator.OpenScreen<NotificationPopUpScreenView, NotificationPopUpPayload>(
-            new(title, message, "НАЗАД", "В РЕДАКТОР", EditCurrentAssembly),
-            UIScreenOpenMode.Overlay
-        );
+        Navigator.Confirm(title, message, "В РЕДАКТОР", EditCurrentAssembly, refusal: "НАЗАД");
 
     private void EditCurrentAssembly()
     {

@@ -19,10 +19,7 @@ public sealed class GroupTransferPopUpScreenEntity(
 
     private bool IsIdle => View.IsOpened && _pendingGroupId == 0;
 
-    private int UserId => authContext.ServerProfile.Value?.User.Id ?? 0;
-
-    private GroupInfo? EditableGroup =>
-        groups.TryGetGroup(_groupId, out var group) && group.IsCurator(UserId) ? group : null;
+    private GroupInfo? EditableGroup => groups.FindCurated(_groupId, authContext.UserId);
 
     protected override void OnViewCreated()
     {
@@ -52,7 +49,7 @@ public sealed class GroupTransferPopUpScreenEntity(
 
     private void RefreshOptions(bool resetSelection = false)
     {
-        var others = EditableGroup?.Participants.Where(member => member.UserId != UserId);
+        var others = EditableGroup?.Participants.Where(member => member.UserId != authContext.UserId);
         View.ShowOptions([.. others?.Select(ToOption) ?? []], resetSelection);
         if (others is null)
             View.SetError("Группа недоступна или у вас больше нет прав куратора.");
@@ -63,7 +60,7 @@ public sealed class GroupTransferPopUpScreenEntity(
         if (!IsIdle)
             return;
 
-        if (newCuratorId == UserId || EditableGroup?.FindMember(newCuratorId) is null)
+        if (newCuratorId == authContext.UserId || EditableGroup?.FindMember(newCuratorId) is null)
         {
             View.SetError("Выбранный участник недоступен. Выберите другого.");
             RefreshOptions();

@@ -33,7 +33,7 @@ public sealed class LeaderboardView : BaseView
         foreach (var (index, (member, time)) in ranking.Index())
         {
             if (index > 0)
-                _recordsRoot.Add(Panels.Divider());
+                _recordsRoot.Add(new Divider());
 
             var row = new LeaderboardRecordView(isLeader: index == 0);
             row.Set((index + 1).ToString(CultureInfo.InvariantCulture), member.Name, time.ToRaceTimeString());

@@ -21,13 +21,13 @@ public sealed class ProfileDetailsScreenEntity(
 
     public static string FormatDuration(double seconds)
     {
-        var whole = Math.Truncate(CountableOrZero(seconds));
+        var whole = Math.Truncate(Scalar.AmountOrZero(seconds));
         return Invariant($"{Math.Truncate(whole / 3600):00}:{Math.Truncate(whole % 3600 / 60):00}:{whole % 60:00}");
     }
 
     public static string FormatDistance(double meters)
     {
-        meters = CountableOrZero(meters);
+        meters = Scalar.AmountOrZero(meters);
         return meters < 1000 ? Invariant($"{meters:F0} м") : Invariant($"{meters / 1000:F1} км");
     }
 
@@ -55,8 +55,6 @@ public sealed class ProfileDetailsScreenEntity(
             new("Любимый тип управления:", GetPreferredControlsMode()),
             new("Любимый дрон:", GetFavoriteAssemblyName()),
         ]);
-
-    private static double CountableOrZero(double value) => double.IsFinite(value) && value > 0 ? value : 0;
 
     private string GetMissionCompletion()
     {

@@ -53,15 +53,12 @@ public sealed partial class SettingsScreenEntity
         });
 
     private void OfferCalibration() =>
-        Navigator.OpenScreen<NotificationPopUpScreenView, NotificationPopUpPayload>(
-            new NotificationPopUpPayload(
-                "Контроллер не откалиброван",
-                "Чтобы назначить оси или кнопки, сначала выполните калибровку контроллера.",
-                "НАЗАД",
-                "КАЛИБРОВКА",
-                OpenCalibration
-            ),
-            UIScreenOpenMode.Overlay
+        Navigator.Confirm(
+            "Контроллер не откалиброван",
+            "Чтобы назначить оси или кнопки, сначала выполните калибровку контроллера.",
+            "КАЛИБРОВКА",
+            OpenCalibration,
+            refusal: "НАЗАД"
         );
 
     private void OpenCalibration() => Navigator.OpenScreen<AxesCalibrationScreenView>(UIScreenOpenMode.Overlay);

@@ -4,7 +4,6 @@ namespace Zephlin.Scripts.Core.Drone.Behaviours.Battery;
 public sealed class DefaultBatteryEngineModule : IBatteryEngineModule
 {
     private const float EmptyCharge = 0.01f;
-    private const float SecondsPerMinute = 60;
 
     private readonly BatterySettings _config;
     private readonly DroneEngineData _engine;
@@ -27,7 +26,7 @@ public sealed class DefaultBatteryEngineModule : IBatteryEngineModule
     {
         var minutes = float.Lerp(_config.MaxTime, _config.MinTime, engineReNormalized * engineReNormalized);
         var isDraining = (_config.MaxTime > 0 || _config.MinTime > 0) && _engine.Engine != 0;
-        _engine.BatterylFlow = isDraining ? deltaTime / (minutes * SecondsPerMinute) : 0;
+        _engine.BatterylFlow = isDraining ? deltaTime / (minutes * TimeSpan.SecondsPerMinute) : 0;
         _engine.BatteryTarget = MathF.Max(0, _engine.BatteryTarget - _engine.BatterylFlow);
         _engine.Battery = _config.Stats.Filter(_engine.Battery, _config.Stats.Amplitude * _engine.BatteryTarget);
         if (IsEmpty)

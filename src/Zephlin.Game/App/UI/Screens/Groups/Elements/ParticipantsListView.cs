@@ -35,11 +35,11 @@ public sealed class ParticipantsListView : BaseView
             .OrderByDescending(role => role.Key);
         foreach (var section in curatorsFirst)
         {
-            var rows = new Column { Panels.Divider() };
+            var rows = new Column { new Divider() };
             foreach (var member in section)
             {
                 rows.Add(CreateRow(member));
-                rows.Add(Panels.Divider());
+                rows.Add(new Divider());
             }
 
             _sections.Add(Panels.Section(section.Key ? "КУРАТОРЫ" : "УЧАСТНИКИ", rows));

@@ -216,6 +216,5 @@ public sealed class GroupsLobbyScreenEntity(
             );
     }
 
-    private GroupInfo? CuratedGroup(int groupId) =>
-        groups.TryGetGroup(groupId, out var group) && group.IsCurator(profile.GetBackendUserId()) ? group : null;
+    private GroupInfo? CuratedGroup(int groupId) => groups.FindCurated(groupId, profile.GetBackendUserId());
 }

@@ -29,7 +29,7 @@ public sealed partial class InfoTabView
             new Column(Gap.Small)
             {
                 _idText,
-                Panels.Divider(),
+                new Divider(),
                 _passwordText.Spaced(new Insets(0, 0, 0, Gap.Medium)),
                 _curatorEditButton,
                 _curatorTransferButton,

@@ -6,6 +6,7 @@ namespace Zephlin.Scripts.UI;
 public sealed partial class AxesCalibrationScreenView : BaseScreenView
 {
     private const float IdleStickOpacity = 0.35f;
+    private const float LeastStickLengthSquared = 1e-10f;
 
     private Context? _ctx;
     private int _currentStepIndex;
@@ -41,7 +42,7 @@ public sealed partial class AxesCalibrationScreenView : BaseScreenView
 
         // A radio's axes come without their sticks, so the step says which way the pointer goes.
         var pointer =
-            progress.RawStickValue.LengthSquared() >= 1e-10f
+            progress.RawStickValue.LengthSquared() >= LeastStickLengthSquared
                 ? progress.RawStickValue
                 : (IsXAxisStep ? Vector2.UnitX : Vector2.UnitY) * progress.RawValue;
         (IsLeftStickStep ? _leftStickView : _rightStickView).SetValue(pointer.X, pointer.Y);

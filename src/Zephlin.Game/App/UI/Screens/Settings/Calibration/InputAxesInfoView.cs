@@ -37,7 +37,7 @@ public sealed class InputAxesInfoView : BaseView
         Value = Vector2.Zero;
     }
 
-    public void SetValue(float x, float y) => Value = Vector2.Clamp(new Vector2(x, y), -Vector2.One, Vector2.One);
+    public void SetValue(float x, float y) => Value = new Vector2(x, y).Clamped();
 
     public void SetAxisColors(Color xColor, Color yColor)
     {

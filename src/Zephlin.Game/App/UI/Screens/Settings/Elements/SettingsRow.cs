@@ -20,5 +20,5 @@ public sealed class SettingsRow : Column
         Add(Divider);
     }
 
-    public Widget Divider { get; } = Panels.Divider();
+    public Widget Divider { get; } = new Divider();
 }

@@ -11,7 +11,7 @@ public sealed partial class SettingsGraphicsTab
     private readonly MultipleSwitchView _terrainQuality = MultipleSwitchView.Segments();
     private readonly Slider _renderScale = new()
     {
-        Min = 0.3f,
+        Min = LeastRenderScale,
         Max = GraphicsSettingsService.MAX_RENDER_SCALE_VALUE,
         Step = RenderScaleStep,
     };

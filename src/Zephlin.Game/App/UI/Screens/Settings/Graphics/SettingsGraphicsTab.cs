@@ -6,6 +6,7 @@ namespace Zephlin.Scripts.UI;
 /// <summary>Shows the graphics draft, and owns the two buttons that save or drop both drafts.</summary>
 public sealed partial class SettingsGraphicsTab : BaseView
 {
+    private const float LeastRenderScale = 0.3f;
     private const float RenderScaleStep = 0.1f;
 
     private static readonly int[] AnisotropicFilteringValues = [0, 2, 4, 8, 16];
