@@ -33,8 +33,6 @@ public sealed partial class MeshBuilder
         }
     } = Matrix4x4.Identity;
 
-    public bool IsEmpty => _indices.Count == 0;
-
     public MeshBuilder Paint(Color color)
     {
         Color = color;

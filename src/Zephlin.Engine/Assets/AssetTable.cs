@@ -1,14 +1,9 @@
 namespace Zephlin.Engine.Assets;
 
-/// <summary>Builds a scene under its root in stages, yielding the progress from 0 to 1; a frame is drawn after each.</summary>
-public delegate IEnumerable<float> SceneBuilder(SceneObject root);
-
 /// <summary>Maps keys to the code that makes each asset. A key never becomes a path.</summary>
 public sealed class AssetTable
 {
     private readonly Dictionary<string, Func<object>> _factories = [];
-
-    public IEnumerable<string> Keys => _factories.Keys;
 
     public bool Contains(string key) => _factories.ContainsKey(key);
 

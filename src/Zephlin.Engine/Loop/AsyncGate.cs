@@ -4,15 +4,14 @@ namespace Zephlin.Engine.Loop;
 public sealed class AsyncGate
 {
     private readonly Queue<TaskCompletionSource> _waiting = new();
-
-    public bool IsHeld { get; private set; }
+    private bool _isHeld;
 
     public async Task WaitAsync(CancellationToken cancellation = default)
     {
         cancellation.ThrowIfCancellationRequested();
-        if (!IsHeld)
+        if (!_isHeld)
         {
-            IsHeld = true;
+            _isHeld = true;
             return;
         }
 
@@ -30,6 +29,6 @@ public sealed class AsyncGate
                 return;
         }
 
-        IsHeld = false;
+        _isHeld = false;
     }
 }

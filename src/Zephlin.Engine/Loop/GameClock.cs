@@ -41,7 +41,7 @@ public sealed class GameClock
 
     public DateTimeOffset UtcNow => _source.GetUtcNow();
 
-    internal TimeSpan Scaled { get; private set; }
+    private TimeSpan Scaled { get; set; }
 
     internal TimeSpan Unscaled { get; private set; }
 

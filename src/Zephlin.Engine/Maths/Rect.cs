@@ -20,7 +20,5 @@ public readonly record struct Rect(float X, float Y, float Width, float Height)
 
     public bool Contains(Vector2 point) => point.X >= X && point.X < Right && point.Y >= Y && point.Y < Bottom;
 
-    public bool Overlaps(Rect other) => X < other.Right && other.X < Right && Y < other.Bottom && other.Y < Bottom;
-
     public Rect Inflated(float by) => Around(Center, Vector2.Max(Vector2.Zero, Size + new Vector2(2 * by)));
 }

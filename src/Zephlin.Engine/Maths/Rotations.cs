@@ -17,9 +17,6 @@ public static class Rotations
 
     public static Quaternion Yaw(float degrees) => Euler(0, degrees, 0);
 
-    public static Quaternion About(Vector3 axis, float degrees) =>
-        Quaternion.CreateFromAxisAngle(Vector3.Normalize(axis), degrees * Scalar.DegreesToRadians);
-
     /// <summary>Turns z towards <paramref name="forward"/>, with y as near to <paramref name="up"/> as it can be.</summary>
     public static Quaternion Looking(Vector3 forward, Vector3? up = null)
     {

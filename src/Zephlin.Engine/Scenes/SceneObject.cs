@@ -117,8 +117,8 @@ public sealed partial class SceneObject(string name)
     public T? GetInParents<T>()
         where T : class => Get<T>() ?? Parent?.GetInParents<T>();
 
-    public T? GetInChildren<T>(bool includeInactive = false)
-        where T : class => GetAllInChildren<T>(includeInactive).FirstOrDefault();
+    public T? GetInChildren<T>()
+        where T : class => GetAllInChildren<T>().FirstOrDefault();
 
     /// <summary>The components of a kind on this object and under it, depth first.</summary>
     public List<T> GetAllInChildren<T>(bool includeInactive = false)

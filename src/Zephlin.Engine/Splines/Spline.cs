@@ -18,7 +18,6 @@ public sealed class Spline
         _distances = Measure(Matrix4x4.Identity);
     }
 
-    public IReadOnlyList<Knot> Knots => _knots;
     public bool IsClosed { get; }
     public int CurveCount => IsClosed ? _knots.Length : _knots.Length - 1;
     public float Length => _distances[^1];

@@ -17,7 +17,6 @@ public sealed class Preferences
 
     public Preferences(string directory)
     {
-        Directory = directory;
         _path = Path.Combine(directory, FileName);
         _previousPath = _path + ".previous";
         _values = Read(_path) ?? Read(_previousPath) ?? [];
@@ -32,12 +31,9 @@ public sealed class Preferences
         }
     }
 
-    /// <summary>The user's data folder.</summary>
-    public string Directory { get; }
-
     public bool HasKey(string key) => _values.ContainsKey(key);
 
-    public string GetString(string key, string defaultValue = "") => _values.GetValueOrDefault(key) ?? defaultValue;
+    public string GetString(string key) => _values.GetValueOrDefault(key) ?? "";
 
     /// <summary>Changes memory only, until the next <see cref="Flush"/>.</summary>
     public void SetString(string key, string value) => _values[key] = value;

@@ -3,8 +3,6 @@ namespace Zephlin.Scripts.Framework;
 /// <summary>Something that ends its subscriptions when it ends itself.</summary>
 public interface IDisposableOwner : IDisposable
 {
-    bool IsDisposed { get; }
-
     /// <summary>Keeps an item until the owner is disposed; after that, disposes it at once.</summary>
     void AddDisposable(IDisposable? disposable);
 }

@@ -46,7 +46,7 @@ public sealed class InputAction
 
     /// <summary>The reading of the binding that is furthest from rest. A disabled action is at rest.</summary>
     /// <param name="ignoredDeviceKey">The key of a device whose controls do not count.</param>
-    public Vector2 ReadVector(string? ignoredDeviceKey = null)
+    private Vector2 ReadVector(string? ignoredDeviceKey = null)
     {
         var strongest = Vector2.Zero;
         for (var i = 0; Enabled && i < Bindings.Count; i++)

@@ -4,7 +4,7 @@ namespace Zephlin.Engine.Input;
 public sealed class ButtonControl(InputDevice device, string name, string displayName, int rawIndex)
     : AxisControl(device, name, displayName, rawIndex)
 {
-    public const float PressPoint = 0.5f;
+    private const float PressPoint = 0.5f;
 
     public bool IsPressed => Value >= PressPoint;
 

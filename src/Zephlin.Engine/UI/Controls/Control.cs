@@ -12,7 +12,7 @@ public abstract class Control : Widget
     /// <summary>The name of a control that shows no text; it appears as a tooltip.</summary>
     public string? Tooltip { get; set; }
 
-    public bool IsHovered => Canvas?.Hovered == this && IsUsable;
+    private bool IsHovered => Canvas?.Hovered == this && IsUsable;
 
     public bool IsFocused => Canvas?.Focused == this;
 

@@ -27,7 +27,7 @@ public static class WidgetModifiers
         public T Spaced(Insets margin) => widget.With(w => w.Margin = margin);
 
         /// <summary>Takes a share of the room left over in its row or column, and gives way first when room is short.</summary>
-        public T Grow(float weight = 1) => widget.With(w => w.Weight = weight);
+        public T Grow() => widget.With(w => w.Weight = 1);
 
         public T Aligned(Align x = Align.Auto, Align y = Align.Auto) =>
             widget.With(w =>

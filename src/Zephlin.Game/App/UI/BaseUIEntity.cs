@@ -6,8 +6,6 @@ public abstract class BaseUIEntity<TView>(UIRoot root, UINavigator navigator) : 
 {
     private TView? _view;
 
-    protected UIRoot Root => root;
-
     protected UINavigator Navigator => navigator;
 
     /// <summary>False until the view is loaded, and again once the presenter is disposed.</summary>

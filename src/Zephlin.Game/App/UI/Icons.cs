@@ -20,9 +20,7 @@ public static class Icons
     public static readonly Icon Chip = new(
         "M6 6h12v12H6zM10 10h4v4h-4zM9.5 6V3M14.5 6V3M9.5 21v-3M14.5 21v-3M6 9.5H3M6 14.5H3M21 9.5h-3M21 14.5h-3"
     );
-    public static readonly Icon Clock = new(Circle + "M12 7v5l3.5 2");
     public static readonly Icon Close = new("M6 6l12 12M18 6L6 18");
-    public static readonly Icon Copy = new("M9 9h11v11H9zM5 15H4V4h11v1");
     public static readonly Icon Drone = new(
         "M2.5 6a3.5 3.5 0 1 0 7 0a3.5 3.5 0 1 0-7 0M14.5 6a3.5 3.5 0 1 0 7 0a3.5 3.5 0 1 0-7 0"
             + "M2.5 18a3.5 3.5 0 1 0 7 0a3.5 3.5 0 1 0-7 0M14.5 18a3.5 3.5 0 1 0 7 0a3.5 3.5 0 1 0-7 0"

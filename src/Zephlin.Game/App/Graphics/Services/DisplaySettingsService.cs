@@ -15,9 +15,6 @@ public sealed class DisplaySettingsService(IProfileRepository profile, IWindow w
     /// <summary>Null until the service has started.</summary>
     public DisplaySettingsStorageData? Data { get; private set; }
 
-    /// <summary>The resolutions that can be chosen, from the smallest.</summary>
-    public IReadOnlyList<PixelSize> Resolutions => window.Screen.Resolutions;
-
     public void Start()
     {
         var screen = window.Screen.Size;

@@ -8,14 +8,11 @@ public sealed class NameValueParameterLabelView : BaseView
     private readonly Label _parameterName;
     private readonly Label _parameterValue;
 
-    /// <param name="compact">Smaller type, for a tile.</param>
     /// <param name="valueLines">How many lines a long value may take before it is cut.</param>
-    public NameValueParameterLabelView(bool compact = false, int valueLines = 1)
+    public NameValueParameterLabelView(int valueLines = 1)
     {
-        _parameterName = new Label("", compact ? Theme.Small : Theme.Body);
-        _parameterValue = new Label("", compact ? Theme.SmallStrong : Theme.Strong)
-            .Wrapped(valueLines)
-            .TextAligned(Align.End);
+        _parameterName = new Label();
+        _parameterValue = new Label("", Theme.Strong).Wrapped(valueLines).TextAligned(Align.End);
         Add(new Row(Gap.Medium) { _parameterName.Quiet().Grow(), _parameterValue.AtMost(MaxValueWidth) });
     }
 
