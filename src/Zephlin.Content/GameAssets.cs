@@ -4,7 +4,6 @@ using Zephlin.Content.Maps;
 using Zephlin.Scripts;
 using Zephlin.Scripts.App.StateMachine;
 using Zephlin.Scripts.Core;
-using Zephlin.Scripts.Core.Constructor;
 using Zephlin.Scripts.Core.Constructor.UI;
 using Zephlin.Scripts.Core.Map.UI;
 using Zephlin.Scripts.Core.Missions.UI;

@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Zephlin.Engine.Desktop;
 
 /// <summary>Writes the log to standard output and to a file in the data folder, beside the previous run's.</summary>
@@ -37,9 +35,7 @@ public sealed class DesktopLog : ILogSink, IDisposable
             Console.WriteLine(line);
             try
             {
-                _file?.WriteLine(
-                    string.Create(CultureInfo.InvariantCulture, $"{_time.GetLocalNow():HH:mm:ss.fff} {line}")
-                );
+                _file?.WriteLine(Invariant($"{_time.GetLocalNow():HH:mm:ss.fff} {line}"));
             }
             catch (IOException error)
             {

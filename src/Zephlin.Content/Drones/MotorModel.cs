@@ -1,4 +1,3 @@
-using Zephlin.Content.Modelling;
 using Zephlin.Scripts.Core.Constructor.Views;
 using Zephlin.Scripts.Core.Drone;
 using static Zephlin.Content.Drones.Workshop;

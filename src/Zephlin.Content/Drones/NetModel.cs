@@ -1,6 +1,4 @@
-using Zephlin.Content.Modelling;
 using Zephlin.Scripts.Core.Constructor.Views;
-using Zephlin.Scripts.Core.Map.Capturing;
 using Zephlin.Scripts.Core.Map.Capturing.Containers;
 using Zephlin.Scripts.Core.Map.Capturing.Target;
 using static Zephlin.Content.Drones.Workshop;

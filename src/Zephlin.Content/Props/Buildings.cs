@@ -1,5 +1,3 @@
-using Zephlin.Content.Modelling;
-
 namespace Zephlin.Content.Props;
 
 public static class Buildings

@@ -1,5 +1,3 @@
-using Zephlin.Content.Modelling;
-
 namespace Zephlin.Content.Props;
 
 /// <summary>Fences, flags, lamps and the other small things that give a place its scale.</summary>

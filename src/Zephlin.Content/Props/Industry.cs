@@ -1,5 +1,3 @@
-using Zephlin.Content.Modelling;
-
 namespace Zephlin.Content.Props;
 
 /// <summary>The large steel and concrete of a works.</summary>

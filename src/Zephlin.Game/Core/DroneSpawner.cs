@@ -39,7 +39,7 @@ public sealed class DroneSpawner : IDisposable
         _messages = messages;
         _inputHandler = inputHandler;
         _hudInputReader = hudInputReader;
-        Log.Info($"[{nameof(DroneSpawner)}] Constructed");
+        Log.Info("[DroneSpawner] Constructed");
     }
 
     /// <summary>Null for an assembly that cannot fly. The drone's object also carries its <see cref="DroneApi"/>.</summary>
@@ -139,7 +139,7 @@ public sealed class DroneSpawner : IDisposable
     {
         _loadedAssetsRefs.ForEach(_assetsLoader.Release);
         _loadedAssetsRefs.Clear();
-        Log.Info($"[{nameof(DroneSpawner)}] Disposed");
+        Log.Info("[DroneSpawner] Disposed");
     }
 
     private async Task<DroneController> SpawnDroneInternalAsync(

@@ -2,7 +2,7 @@ using Zephlin.Scripts.Core.Map.Conditions;
 
 namespace Zephlin.Tests.Content;
 
-public class ConditionPresetsTests
+public sealed class ConditionPresetsTests
 {
     [Fact]
     public void A_preset_that_is_unknown_or_of_another_kind_turns_only_its_own_condition_off()

@@ -2,7 +2,7 @@ using Zephlin.Scripts.Core.Missions;
 
 namespace Zephlin.Tests.Content;
 
-public class FlightSchoolTests
+public sealed class FlightSchoolTests
 {
     // A beginner looks again a few times a second, and only ever holds a key or lets it go.
     [Theory]

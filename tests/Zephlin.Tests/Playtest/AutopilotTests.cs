@@ -5,7 +5,7 @@ using Zephlin.Scripts.Core.Missions;
 namespace Zephlin.Tests.Playtest;
 
 // That it completes the whole catalog is checked by scripts/test, with the playtest's missions command.
-public class AutopilotTests
+public sealed class AutopilotTests
 {
     [Fact]
     public void The_step_takes_over_a_flight_from_a_pilot_with_a_radio()

@@ -1,5 +1,4 @@
 using System.CommandLine;
-using System.Globalization;
 using Zephlin.Playtest.Driving;
 using Zephlin.Scripts.Core.Missions;
 using Zephlin.Scripts.Graphics;
@@ -78,6 +77,5 @@ internal sealed class BenchCommand : Command
             ? races
             : throw new DriverException($"There is no race {only}.");
 
-    private static void Print(string name, double value) =>
-        Console.WriteLine(string.Create(CultureInfo.InvariantCulture, $"{name} {value:0.##}"));
+    private static void Print(string name, double value) => Console.WriteLine(Invariant($"{name} {value:0.##}"));
 }

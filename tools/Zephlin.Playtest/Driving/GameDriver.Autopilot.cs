@@ -1,4 +1,3 @@
-using System.Globalization;
 using Zephlin.Playtest.Piloting;
 using Zephlin.Scripts.Core;
 using Zephlin.Scripts.Core.Missions;
@@ -34,8 +33,6 @@ public partial class GameDriver
             pilot.IsFlying ? "OutOfTime"
             : Drone.Status.FlightDisabled ? Drone.Status.FailureSource
             : FailureSource.FailedObjective;
-        throw Failure(
-            string.Create(CultureInfo.InvariantCulture, $"{reason} in {objective?.Id} at {Drone.Position:0.0}")
-        );
+        throw Failure(Invariant($"{reason} in {objective?.Id} at {Drone.Position:0.0}"));
     }
 }

@@ -1,5 +1,4 @@
 using Zephlin.Content.Maps;
-using Zephlin.Playtest.Driving;
 
 namespace Zephlin.Playtest.Gallery;
 

@@ -1,6 +1,5 @@
 using System.Runtime.CompilerServices;
 using Zephlin.Content.Modelling;
-using Zephlin.Content.Props;
 
 namespace Zephlin.Content.Maps.Airfield;
 

@@ -48,14 +48,14 @@ public sealed partial class VestroApiClient
     private async Task<ApiResult<T>> SendAuthorizedAsync<T>(
         string path,
         object? request,
-        CancellationToken ct,
+        CancellationToken cancellation,
         bool allowEmpty = false
     )
     {
         if (NotReadyError is { } notReady)
             return ApiResult<T>.Failure(HttpStatus.None, notReady);
 
-        using var linked = Link(ct);
+        using var linked = Link(cancellation);
         var session = _sessionVersion;
         var token = linked.Token;
         if (!HasRefreshToken)
@@ -94,9 +94,9 @@ public sealed partial class VestroApiClient
         }
     }
 
-    private Task<ApiResult<bool>> RefreshAsync(int sessionVersion, int sentTokenVersion, CancellationToken callerToken)
+    private Task<ApiResult<bool>> RefreshAsync(int sessionVersion, int sentTokenVersion, CancellationToken cancellation)
     {
-        CheckSession(sessionVersion, callerToken);
+        CheckSession(sessionVersion, cancellation);
         if (sentTokenVersion != _tokenVersion && HasAuthenticationToken)
             return SaveTokensAsync();
 
@@ -112,7 +112,7 @@ public sealed partial class VestroApiClient
             _refreshTask = RefreshCoreAsync(sessionVersion);
         }
 
-        return _refreshTask.WaitAsync(callerToken);
+        return _refreshTask.WaitAsync(cancellation);
     }
 
     private async Task<ApiResult<bool>> RefreshCoreAsync(int sessionVersion)
@@ -195,11 +195,11 @@ public sealed partial class VestroApiClient
         _authorizationLost.OnNext(Unit.Default);
     }
 
-    private void CheckSession(int sessionVersion, CancellationToken callerToken = default)
+    private void CheckSession(int sessionVersion, CancellationToken cancellation = default)
     {
         _lifetimeToken.ThrowIfCancellationRequested();
         if (sessionVersion != _sessionVersion)
             throw new OperationCanceledException("Authentication session has changed.");
-        callerToken.ThrowIfCancellationRequested();
+        cancellation.ThrowIfCancellationRequested();
     }
 }

@@ -39,13 +39,13 @@ public sealed partial class VestroApiClient : IDisposable
     public async Task<ApiResult<SignInUserResponseData>> SignInAsync(
         string login,
         string password,
-        CancellationToken ct
+        CancellationToken cancellation
     )
     {
         if (NotReadyError is { } notReady)
             return Failure(HttpStatus.None, notReady);
 
-        using var linked = Link(ct);
+        using var linked = Link(cancellation);
         var session = _sessionVersion;
         var request = new SignInUserRequestData(login, password);
         var result = await PostAsync<SignInUserResponseData>(Endpoints.SignIn, request, linked.Token);
@@ -69,67 +69,73 @@ public sealed partial class VestroApiClient : IDisposable
             ApiResult<SignInUserResponseData>.Failure(status, error);
     }
 
-    public Task<ApiResult<ProfileData>> GetProfileAsync(CancellationToken ct) =>
-        SendAuthorizedAsync<ProfileData>(Endpoints.GetProfile, request: null, ct);
+    public Task<ApiResult<ProfileData>> GetProfileAsync(CancellationToken cancellation) =>
+        SendAuthorizedAsync<ProfileData>(Endpoints.GetProfile, request: null, cancellation);
 
-    public Task<ApiResult<GetGroupResponseData>> GetGroupAsync(int groupId, CancellationToken ct) =>
-        SendAuthorizedAsync<GetGroupResponseData>(Endpoints.Groups.GetGroup, new GetGroupRequestData(groupId), ct);
+    public Task<ApiResult<GetGroupResponseData>> GetGroupAsync(int groupId, CancellationToken cancellation) =>
+        SendAuthorizedAsync<GetGroupResponseData>(
+            Endpoints.Groups.GetGroup,
+            new GetGroupRequestData(groupId),
+            cancellation
+        );
 
     public Task<ApiResult<CreateGroupResponseData>> CreateGroupAsync(
         CreateGroupRequestData request,
-        CancellationToken ct
-    ) => SendAuthorizedAsync<CreateGroupResponseData>(Endpoints.Groups.Create, request, ct);
+        CancellationToken cancellation
+    ) => SendAuthorizedAsync<CreateGroupResponseData>(Endpoints.Groups.Create, request, cancellation);
 
-    public Task<ApiResult<JoinGroupResponseData>> JoinGroupAsync(JoinGroupRequestData request, CancellationToken ct) =>
-        SendAuthorizedAsync<JoinGroupResponseData>(Endpoints.Groups.Join, request, ct, allowEmpty: true);
+    public Task<ApiResult<JoinGroupResponseData>> JoinGroupAsync(
+        JoinGroupRequestData request,
+        CancellationToken cancellation
+    ) => SendAuthorizedAsync<JoinGroupResponseData>(Endpoints.Groups.Join, request, cancellation, allowEmpty: true);
 
     public Task<ApiResult<UpdateGroupResponseData>> UpdateGroupAsync(
         UpdateGroupRequestData request,
-        CancellationToken ct
-    ) => SendAuthorizedAsync<UpdateGroupResponseData>(Endpoints.Groups.Update, request, ct, allowEmpty: true);
+        CancellationToken cancellation
+    ) => SendAuthorizedAsync<UpdateGroupResponseData>(Endpoints.Groups.Update, request, cancellation, allowEmpty: true);
 
-    public Task<ApiResult<LeaveGroupResponseData>> LeaveGroupAsync(int groupId, CancellationToken ct) =>
+    public Task<ApiResult<LeaveGroupResponseData>> LeaveGroupAsync(int groupId, CancellationToken cancellation) =>
         SendAuthorizedAsync<LeaveGroupResponseData>(
             Endpoints.Groups.Leave,
             new LeaveGroupRequestData(groupId),
-            ct,
+            cancellation,
             allowEmpty: true
         );
 
-    public Task<ApiResult<DeleteGroupResponseData>> DeleteGroupAsync(int groupId, CancellationToken ct) =>
+    public Task<ApiResult<DeleteGroupResponseData>> DeleteGroupAsync(int groupId, CancellationToken cancellation) =>
         SendAuthorizedAsync<DeleteGroupResponseData>(
             Endpoints.Groups.Delete,
             new DeleteGroupRequestData(groupId),
-            ct,
+            cancellation,
             allowEmpty: true
         );
 
     public Task<ApiResult<TransferGroupCuratorResponseData>> TransferCuratorAsync(
         TransferGroupCuratorRequestData request,
-        CancellationToken ct
+        CancellationToken cancellation
     ) =>
         SendAuthorizedAsync<TransferGroupCuratorResponseData>(
             Endpoints.Groups.TransferCurator,
             request,
-            ct,
+            cancellation,
             allowEmpty: true
         );
 
     public Task<ApiResult<RemoveUserFromGroupResponseData>> RemoveUserAsync(
         RemoveUserFromGroupRequestData request,
-        CancellationToken ct
+        CancellationToken cancellation
     ) =>
         SendAuthorizedAsync<RemoveUserFromGroupResponseData>(
             Endpoints.Groups.RemoveUser,
             request,
-            ct,
+            cancellation,
             allowEmpty: true
         );
 
     public Task<ApiResult<AddUserRecordResponseData>> AddRecordAsync(
         AddUserRecordRequestData request,
-        CancellationToken ct
-    ) => SendAuthorizedAsync<AddUserRecordResponseData>(Endpoints.AddRecord, request, ct, allowEmpty: true);
+        CancellationToken cancellation
+    ) => SendAuthorizedAsync<AddUserRecordResponseData>(Endpoints.AddRecord, request, cancellation, allowEmpty: true);
 
     /// <summary>Drops the tokens from memory only: the stored one signs the next run in.</summary>
     public void Dispose()
@@ -144,17 +150,17 @@ public sealed partial class VestroApiClient : IDisposable
         _refreshToken = null;
     }
 
-    private CancellationTokenSource Link(CancellationToken ct)
+    private CancellationTokenSource Link(CancellationToken cancellation)
     {
-        ct.ThrowIfCancellationRequested();
+        cancellation.ThrowIfCancellationRequested();
         _lifetimeToken.ThrowIfCancellationRequested();
-        return CancellationTokenSource.CreateLinkedTokenSource(ct, _lifetimeToken);
+        return CancellationTokenSource.CreateLinkedTokenSource(cancellation, _lifetimeToken);
     }
 
     private Task<ApiResult<T>> PostAsync<T>(
         string path,
         object? request,
-        CancellationToken ct,
+        CancellationToken cancellation,
         IReadOnlyDictionary<string, string>? headers = null,
         bool allowEmpty = false
     ) =>
@@ -164,7 +170,7 @@ public sealed partial class VestroApiClient : IDisposable
             request,
             headers,
             _config.RequestTimeoutSeconds,
-            ct,
+            cancellation,
             allowEmpty
         );
 }

@@ -65,7 +65,7 @@ public sealed class ProfileRepository(ISavesStorage saves, string userId) : IPro
     }
 
     public void Dispose() =>
-        SaveAsync().Forget(error => Log.Error($"[{nameof(ProfileRepository)}] SaveAsync on dispose failed: {error}"));
+        SaveAsync().Forget(error => Log.Error($"[ProfileRepository] SaveAsync on dispose failed: {error}"));
 
     private ProfileData? LoadDocument()
     {

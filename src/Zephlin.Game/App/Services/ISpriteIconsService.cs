@@ -4,5 +4,5 @@ namespace Zephlin.Scripts.Services;
 public interface ISpriteIconsService
 {
     /// <summary>Null for an empty or unknown id. Cancelling ends only this caller's wait.</summary>
-    Task<Sprite?> LoadAsync(string? iconId, CancellationToken ct);
+    Task<Sprite?> LoadAsync(string? iconId, CancellationToken cancellation);
 }

@@ -9,14 +9,14 @@ public sealed class SpriteIconsService(IAssetsLoader assetsLoader) : ISpriteIcon
     private readonly HashSet<string> _loadedIcons = [];
     private readonly CancellationTokenSource _disposeCts = new();
 
-    public async Task<Sprite?> LoadAsync(string? iconId, CancellationToken ct)
+    public async Task<Sprite?> LoadAsync(string? iconId, CancellationToken cancellation)
     {
         if (string.IsNullOrEmpty(iconId))
             return null;
 
         if (!_loading.TryGetValue(iconId, out var load))
             _loading[iconId] = load = LoadInternalAsync(iconId);
-        return await load.WaitAsync(ct);
+        return await load.WaitAsync(cancellation);
     }
 
     public void Dispose()

@@ -1,4 +1,3 @@
-using System.Globalization;
 using Zephlin.Scripts.Core.Map.Race.Data;
 using Zephlin.Scripts.UserProfile;
 
@@ -16,7 +15,7 @@ public sealed class TimeRecordsService(IProfileRepository profileRepo) : BaseDis
     /// <summary>Grows with every change of user, so that unfinished work can tell that it is no longer wanted.</summary>
     public int UserVersion { get; private set; }
 
-    private string StorageKey => FormattableString.Invariant($"{STORAGE_KEY}:{UserId}");
+    private string StorageKey => Invariant($"{STORAGE_KEY}:{UserId}");
     private TimeRecordsStorageData Data => _data ?? throw new InvalidOperationException("No user is selected yet.");
 
     public Task InitializeAsync()

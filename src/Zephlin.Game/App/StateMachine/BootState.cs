@@ -39,15 +39,15 @@ public sealed class BootState(IStateMachine stateMachine, Scope rootScope) : ISt
         _loadCts = null;
     }
 
-    private async Task BootAsync(CancellationToken token)
+    private async Task BootAsync(CancellationToken cancellation)
     {
         // Leaving this state ends only the waiting: a later entry waits for the same load.
         _resourcesTask ??= LoadResourcesAsync(rootScope.Disposed);
-        var appScope = await _resourcesTask.WaitAsync(token);
-        token.ThrowIfCancellationRequested();
+        var appScope = await _resourcesTask.WaitAsync(cancellation);
+        cancellation.ThrowIfCancellationRequested();
 
-        await appScope.Resolve<AuthenticationEntity>().InitializeAsync(token);
-        token.ThrowIfCancellationRequested();
+        await appScope.Resolve<AuthenticationEntity>().InitializeAsync(cancellation);
+        cancellation.ThrowIfCancellationRequested();
 
         // Constructing these starts their background loops.
         appScope.Resolve<GroupsEntity>();

@@ -66,7 +66,7 @@ public sealed class LoadGameMapState(
         await Loop.EndOfFrame(cancellation);
         scope.Resolve<GraphicsSettingsService>().ApplyCurrentSettingsToScene();
         Log.Info(
-            $"[{nameof(LoadGameMapState)}] loaded game map with map:{Entry.MapId} gameMode:{Entry.GameMode} spawnId:{Entry.SpawnId}"
+            $"[LoadGameMapState] loaded game map with map:{Entry.MapId} gameMode:{Entry.GameMode} spawnId:{Entry.SpawnId}"
         );
     }
 

@@ -13,13 +13,13 @@ public abstract class BaseUIEntity<TView>(UIRoot root, UINavigator navigator) : 
 
     protected TView View => _view ?? throw new InvalidOperationException($"{typeof(TView).Name} is not loaded.");
 
-    public virtual async Task InitializeAsync(CancellationToken cancellationToken)
+    public virtual async Task InitializeAsync(CancellationToken cancellation)
     {
         if (IsDisposed || HasView)
             return;
 
-        cancellationToken.ThrowIfCancellationRequested();
-        var view = await root.LoadViewAsync<TView>(containerOverride: null, cancellationToken);
+        cancellation.ThrowIfCancellationRequested();
+        var view = await root.LoadViewAsync<TView>(containerOverride: null, cancellation);
         if (IsDisposed)
         {
             DestroyAndRelease(view);

@@ -96,7 +96,7 @@ public sealed class UINavigator(UIRoot uiRoot) : IDisposable
 
         screen.NotifyOpened();
         RefreshBlur();
-        Log.Info($"[{nameof(UINavigator)}] Screen {typeof(TScreen).Name} opened! Mode:{mode}!");
+        Log.Info($"[UINavigator] Screen {typeof(TScreen).Name} opened! Mode:{mode}!");
     }
 
     // A closed screen is never restored, even if a pushed screen had hidden it before.

@@ -48,7 +48,7 @@ public sealed class DroneApi(DroneController controller, ICapturedTargetsContain
 
         var released = net.ReleaseAllTargets();
         controller.AddWeight(-released.Sum(target => target.Weight), WeightStrategy.NextFixedUpdate);
-        Log.Info($"[{nameof(DroneApi)}] All targets delivered, weight reset.");
+        Log.Info("[DroneApi] All targets delivered, weight reset.");
         return released;
     }
 

@@ -20,9 +20,7 @@ public sealed partial class DroneController
     {
         if ((modes & KNOWN_CONTROLS_MODES) == 0)
         {
-            Log.Warning(
-                $"[{nameof(DroneController)}] No available controls modes configured. All modes will be enabled."
-            );
+            Log.Warning("[DroneController] No available controls modes configured. All modes will be enabled.");
             modes = ControlsModeMask.All;
         }
 

@@ -1,5 +1,4 @@
 using Zephlin.Scripts.Core.Map;
-using static System.FormattableString;
 
 namespace Zephlin.Scripts.Core;
 

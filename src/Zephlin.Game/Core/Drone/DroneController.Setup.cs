@@ -80,7 +80,7 @@ public sealed partial class DroneController
         _input.OnSwitchModeButton += OnSwitchModeButtonListener;
         _input.OnInteractionButton += Interact;
         _initialized = true;
-        Log.Info($"[{nameof(DroneController)}] initialized! manually:{_manuallyInitialized}");
+        Log.Info($"[DroneController] initialized! manually:{_manuallyInitialized}");
     }
 
     void IStartable.Start() => _manuallyInitialized = AutoInitializeOnStart && !_initialized;

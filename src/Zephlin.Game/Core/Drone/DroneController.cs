@@ -3,7 +3,6 @@ using Zephlin.Scripts.Core.Drone;
 using Zephlin.Scripts.Core.Drone.Behaviours;
 using Zephlin.Scripts.Core.Drone.Behaviours.Battery;
 using Zephlin.Scripts.Core.Input;
-using Zephlin.Scripts.Core.Map;
 using Zephlin.Scripts.Core.Map.Conditions;
 
 namespace Zephlin.Scripts.Core;

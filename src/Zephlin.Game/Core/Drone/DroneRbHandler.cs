@@ -36,8 +36,8 @@ public sealed class DroneRbHandler : IExecuteOnFixedUpdate
         ResetPendingWeight();
         Rb.Mass += pending;
         Log.Info(
-            FormattableString.Invariant(
-                $"[{nameof(DroneRbHandler)}] Delayed weight applied for:{Rb.Object.Name}! weight:{Weight} _pendingWeight:{pending}"
+            Invariant(
+                $"[DroneRbHandler] Delayed weight applied for:{Rb.Object.Name}! weight:{Weight} _pendingWeight:{pending}"
             )
         );
     }

@@ -84,7 +84,7 @@ public sealed class MapEntity : BaseDisposable, IDemandAutoResolve
         }
         catch (Exception error) when (!IsDisposed)
         {
-            Log.Error($"[{nameof(MapEntity)}] Map reset failed: {error}");
+            Log.Error($"[MapEntity] Map reset failed: {error}");
             _context.ResumeCommand.Execute();
         }
         finally

@@ -29,7 +29,7 @@ public sealed class MapSceneContext : Component, ITrackProvider, ISpawnPointProv
 
         _spawnPoints = this.GetAllComponentsInScene<SpawnPointBehaviour>().ToDictionary(point => point.SpawnId);
         CaptureContext.Initialize();
-        Log.Info($"[{nameof(MapSceneContext)}] Initialized! Tracks:{tracks.Count}");
+        Log.Info($"[MapSceneContext] Initialized! Tracks:{tracks.Count}");
     }
 
     public SpawnPointData GetSpawnPoint(string id) =>

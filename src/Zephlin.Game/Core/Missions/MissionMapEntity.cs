@@ -32,7 +32,7 @@ public sealed class MissionMapEntity(
 
     private bool IsRunning => Progress?.MissionStatus == Status.Running;
 
-    public Task InitializeAsync(CancellationToken cancellationToken)
+    public Task InitializeAsync(CancellationToken cancellation)
     {
         var config = catalog.GetMission(missionId);
         if (config is null)
@@ -198,6 +198,6 @@ public sealed class MissionMapEntity(
         {
             messages.Publish(new OnMissionFailedEvent(run.Progress));
         }
-        Log.Info($"[{nameof(MissionMapEntity)}] Mission Ended with result:{run.Progress.MissionStatus}!");
+        Log.Info($"[MissionMapEntity] Mission Ended with result:{run.Progress.MissionStatus}!");
     }
 }

@@ -96,7 +96,7 @@ public sealed class MissionRun : BaseDisposable
         public void Start()
         {
             Handler.Start();
-            Log.Info($"[{nameof(MissionMapEntity)}] Objective started! id:{Config.Id}");
+            Log.Info($"[MissionMapEntity] Objective started! id:{Config.Id}");
         }
     }
 }

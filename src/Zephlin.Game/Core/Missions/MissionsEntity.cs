@@ -51,7 +51,7 @@ public sealed class MissionsEntity : BaseDisposable
     private IEnumerable<MissionConfig> Missions =>
         _catalog.GetAllMissions().Where(mission => !string.IsNullOrEmpty(mission.MissionId));
 
-    private string CurrentStorageKey => FormattableString.Invariant($"{MISSIONS_STORAGE_KEY}:{_timeRecords.UserId}");
+    private string CurrentStorageKey => Invariant($"{MISSIONS_STORAGE_KEY}:{_timeRecords.UserId}");
 
     public Task InitializeAsync(CancellationToken cancellation)
     {

@@ -83,5 +83,5 @@ public sealed class HttpApiClient(IHttpRequestSender requestSender)
     }
 
     private static string GetHttpError(HttpResponseData response) =>
-        FormattableString.Invariant($"Server returned HTTP {response.StatusCode}.");
+        Invariant($"Server returned HTTP {response.StatusCode}.");
 }

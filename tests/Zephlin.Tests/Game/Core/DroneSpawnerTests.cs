@@ -5,7 +5,7 @@ using static Zephlin.Scripts.Core.Constructor.Constants;
 
 namespace Zephlin.Tests.Game.Core;
 
-public class DroneSpawnerTests
+public sealed class DroneSpawnerTests
 {
     [Fact]
     public void An_assembly_without_a_camera_is_refused_and_a_part_that_the_catalog_lacks_is_skipped()

@@ -1,4 +1,3 @@
-using Zephlin.Scripts.Framework;
 using Zephlin.Scripts.UserProfile;
 
 namespace Zephlin.Scripts.Graphics;

@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Zephlin.Scripts.UI;
 
 /// <summary>The loading screen. It stays off the navigator's stack.</summary>
@@ -17,13 +15,13 @@ public sealed partial class LoadingCurtainView : BaseScreenView, ILoadingCurtain
         _loadingBar.Fill = progress;
 
         // Seven digits are all that a float holds: without the limit 0.3 would read 30.000002.
-        _loadingText.Text = string.Create(CultureInfo.InvariantCulture, $"{progress * 100:G7}%");
+        _loadingText.Text = Invariant($"{progress * 100:G7}%");
     }
 
     private void SetShown(bool shown)
     {
         SetActive(shown);
         SetProgress(0);
-        Log.Info($"[{nameof(LoadingCurtainView)}] SetActive:{shown}");
+        Log.Info($"[LoadingCurtainView] SetActive:{shown}");
     }
 }

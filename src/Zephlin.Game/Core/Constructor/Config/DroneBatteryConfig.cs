@@ -9,5 +9,5 @@ public sealed class DroneBatteryConfig : BaseDronePartConfig
 
     public override DronePartData CreateData() => new DroneBatteryData(this);
 
-    public override string GetMainValueText() => FormattableString.Invariant($"{EnergyCapacity:F0}");
+    public override string GetMainValueText() => Invariant($"{EnergyCapacity:F0}");
 }

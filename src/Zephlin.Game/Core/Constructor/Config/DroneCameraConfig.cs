@@ -10,5 +10,5 @@ public sealed class DroneCameraConfig : BaseDronePartConfig
 
     public override DronePartData CreateData() => new DroneCameraData(this);
 
-    public override string GetMainValueText() => FormattableString.Invariant($"{CameraFOV:F0}");
+    public override string GetMainValueText() => Invariant($"{CameraFOV:F0}");
 }

@@ -28,6 +28,5 @@ public sealed class DroneControllerConfig : BaseDronePartConfig
 
     public override DronePartData CreateData() => new DroneControllerData(this);
 
-    public override string GetMainValueText() =>
-        FormattableString.Invariant($"{RbLinearDamping:F1}/{RbAngularDamping:F1}");
+    public override string GetMainValueText() => Invariant($"{RbLinearDamping:F1}/{RbAngularDamping:F1}");
 }

@@ -22,6 +22,5 @@ public sealed class DroneFlightConfig : BaseDronePartConfig
 
     public override DronePartData CreateData() => new DroneFlightData(this);
 
-    public override string GetMainValueText() =>
-        FormattableString.Invariant($"{ThrottleFactor:F1}/{ThrustFactor:F1}/{YawFactor:F1}");
+    public override string GetMainValueText() => Invariant($"{ThrottleFactor:F1}/{ThrustFactor:F1}/{YawFactor:F1}");
 }

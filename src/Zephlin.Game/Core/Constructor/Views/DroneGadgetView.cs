@@ -1,4 +1,3 @@
-using Zephlin.Scripts.Core.Drone;
 using Zephlin.Scripts.Core.Drone.Behaviours;
 
 namespace Zephlin.Scripts.Core.Constructor.Views;

@@ -1,4 +1,3 @@
-using Zephlin.Scripts.Core.Drone;
 using Zephlin.Scripts.Core.Map.Capturing;
 using Zephlin.Scripts.Core.Map.Capturing.Containers;
 using Zephlin.Scripts.Core.Map.Capturing.Target;

@@ -1,5 +1,3 @@
-using Zephlin.Scripts.Core.Drone;
-
 namespace Zephlin.Scripts.Core.Constructor.Views;
 
 /// <summary>Sways its object on a damped spring with the drone's accelerations, turns and knocks. Angles are in degrees.</summary>

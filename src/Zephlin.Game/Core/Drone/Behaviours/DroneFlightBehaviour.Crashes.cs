@@ -42,7 +42,7 @@ public sealed partial class DroneFlightBehaviour : ITriggerEnterHandler, ICollis
         if (impact.CriticalHitEnabled && speed >= impact.CriticalHitThreshold)
         {
             _status.TryDisableFlightStatus(FailureSource.BodyCriticalHit);
-            Log.Info(FormattableString.Invariant($"DAMAGE Body Critical Hit! {speed}"));
+            Log.Info(Invariant($"DAMAGE Body Critical Hit! {speed}"));
         }
     }
 

@@ -48,7 +48,7 @@ public sealed class DroneGroundStatusBehaviour : Component, IExecuteOnFixedUpdat
         await MoveUpAsync(body, GroundThreshold + SnapProbeExtraHeight);
         if (!GetGroundDistance(out var distance, _raycastOrigin, out _))
         {
-            Log.Error($"[{nameof(DroneGroundStatusBehaviour)}] No ground found, cannot snap.");
+            Log.Error("[DroneGroundStatusBehaviour] No ground found, cannot snap.");
             return false;
         }
 
@@ -71,8 +71,8 @@ public sealed class DroneGroundStatusBehaviour : Component, IExecuteOnFixedUpdat
         }
 
         Log.Error(
-            FormattableString.Invariant(
-                $"[{nameof(DroneGroundStatusBehaviour)}] Ground status wasn't ready. Grounded={_drone.Status.Grounded}, Distance={DistanceToGround}"
+            Invariant(
+                $"[DroneGroundStatusBehaviour] Ground status wasn't ready. Grounded={_drone.Status.Grounded}, Distance={DistanceToGround}"
             )
         );
         return false;
@@ -94,9 +94,7 @@ public sealed class DroneGroundStatusBehaviour : Component, IExecuteOnFixedUpdat
             ? MathF.Max(0, below.Distance - GroundThreshold)
             : float.PositiveInfinity;
         if (EnableDebug)
-            Log.Info(
-                FormattableString.Invariant($"[Drone] Dist={DistanceToGround:F2}, Grounded={_drone.Status.Grounded}")
-            );
+            Log.Info(Invariant($"[Drone] Dist={DistanceToGround:F2}, Grounded={_drone.Status.Grounded}"));
     }
 
     private bool Cast(SceneObject origin, Vector3 direction, float length, out RayHit hit) =>

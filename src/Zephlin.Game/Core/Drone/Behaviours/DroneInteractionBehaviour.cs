@@ -24,7 +24,7 @@ public sealed class DroneInteractionBehaviour : Component
     public bool SetInteractionAvailable(IDroneInteraction interaction, bool available)
     {
         if (!_interactions.Contains(interaction))
-            Log.Error($"[{nameof(DroneInteractionBehaviour)}] Interaction {interaction} is not registered.");
+            Log.Error($"[DroneInteractionBehaviour] Interaction {interaction} is not registered.");
         else if (available)
             _availableInteractions.Add(interaction);
         else

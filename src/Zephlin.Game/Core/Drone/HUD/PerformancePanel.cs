@@ -1,5 +1,3 @@
-using static System.FormattableString;
-
 namespace Zephlin.Scripts.Core.Drone;
 
 /// <summary>The developer's figures of the renderer and of memory. It costs nothing while hidden.</summary>

@@ -35,7 +35,7 @@ public sealed class CaptureEntity : BaseDisposable, IDemandAutoResolve, IMapLife
         context.MapTargetsTotalCount.Value = targetCount;
 
         messages.Listen<OnTargetCaptureRequestedEvent>(request => TryCapture(request.TargetId)).AddTo(this);
-        Log.Info($"[{nameof(CaptureEntity)}] Created! CapturableTargets:{targetCount} gadget:0/{capacity}");
+        Log.Info($"[CaptureEntity] Created! CapturableTargets:{targetCount} gadget:0/{capacity}");
     }
 
     public Task OnMapResetAsync(CancellationToken cancellation)

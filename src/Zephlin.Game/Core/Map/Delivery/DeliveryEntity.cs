@@ -66,7 +66,7 @@ public sealed class DeliveryEntity : BaseDisposable, IDroneInteraction, IDemandA
             _messages.Publish(new OnTargetsDeliveredEvent(ids));
             _capture.ShowMessageCommand.Execute($"ДОСТАВЛЕНО! КОЛ-ВО:{ids.Count}");
         }
-        Log.Info($"[{nameof(DeliveryEntity)}] Delivered targets: {released.Count}.");
+        Log.Info($"[DeliveryEntity] Delivered targets: {released.Count}.");
     }
 
     private void SetContainer(ICapturedTargetsContainer? container)

@@ -20,7 +20,7 @@ public sealed class RaceCheckpointIndicator : Component, ICheckpointIndicator, I
     {
         _targetCamera = camera ?? Host.Rendering.MainCamera;
         if (_targetCamera is null)
-            Log.Error($"[{nameof(RaceCheckpointIndicator)}] No camera is assigned and there is no main camera.");
+            Log.Error("[RaceCheckpointIndicator] No camera is assigned and there is no main camera.");
         Hide();
     }
 

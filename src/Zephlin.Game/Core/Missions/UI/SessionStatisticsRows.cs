@@ -19,7 +19,7 @@ public static class SessionStatisticsRows
         }
 
         yield return ("Сборка:", assemblyName(statistics.AssemblyId).OrDash());
-        yield return ("Дистанция:", FormattableString.Invariant($"{statistics.FlownDistanceMeters:F1} м"));
+        yield return ("Дистанция:", Invariant($"{statistics.FlownDistanceMeters:F1} м"));
         foreach (var (mode, seconds) in statistics.ControlModeUsageSeconds)
             yield return ($"Управление {mode}:", Duration(seconds));
         yield return ("Время полёта:", Duration(statistics.ControlModeUsageSeconds.Values.Sum()));

@@ -7,7 +7,7 @@ using static Zephlin.Tests.Game.Core.Drone.ProvingGround;
 
 namespace Zephlin.Tests.Game.Core.Drone;
 
-public class DroneLifeTests
+public sealed class DroneLifeTests
 {
     private static readonly SpawnPointData Pad = new(
         "pad",

@@ -4,7 +4,7 @@ using static Zephlin.Tests.Game.Core.Drone.ProvingGround;
 namespace Zephlin.Tests.Game.Core.Drone;
 
 /// <summary>How the three default drones fly on a gamepad, against the figures that they were designed to.</summary>
-public class HandlingTests(ITestOutputHelper output)
+public sealed class HandlingTests(ITestOutputHelper output)
 {
     private const int FramePerStep = 250;
 

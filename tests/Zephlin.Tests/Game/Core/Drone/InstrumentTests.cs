@@ -5,7 +5,7 @@ using static Zephlin.Tests.Game.Core.Drone.ProvingGround;
 
 namespace Zephlin.Tests.Game.Core.Drone;
 
-public class InstrumentTests
+public sealed class InstrumentTests
 {
     [Fact]
     public void The_telemetry_describes_steady_flight_and_the_motors_warm_up()

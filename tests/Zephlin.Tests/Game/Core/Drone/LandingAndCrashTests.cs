@@ -3,7 +3,7 @@ using static Zephlin.Tests.Game.Core.Drone.ProvingGround;
 
 namespace Zephlin.Tests.Game.Core.Drone;
 
-public class LandingAndCrashTests
+public sealed class LandingAndCrashTests
 {
     [Fact]
     public void On_the_keyboard_the_trainer_takes_off_hovers_flies_a_circuit_and_lands()

@@ -12,7 +12,7 @@ using Zephlin.Scripts.Framework.Messages;
 
 namespace Zephlin.Tests.Game.Core.Map;
 
-public class CaptureTests
+public sealed class CaptureTests
 {
     private const int Lifter = 3;
     private const int MovingTarget = 3;

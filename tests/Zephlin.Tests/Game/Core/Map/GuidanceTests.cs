@@ -3,7 +3,7 @@ using Zephlin.Scripts.Core.Map.Race;
 
 namespace Zephlin.Tests.Game.Core.Map;
 
-public class GuidanceTests
+public sealed class GuidanceTests
 {
     // With a vertical view of 90° on the 1920×1080 canvas, a goal as far up as ahead lies on the top edge.
     [Theory]

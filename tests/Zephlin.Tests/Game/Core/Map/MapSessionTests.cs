@@ -9,7 +9,7 @@ using Zephlin.Scripts.UserProfile;
 
 namespace Zephlin.Tests.Game.Core.Map;
 
-public class MapSessionTests
+public sealed class MapSessionTests
 {
     [Fact]
     public void The_pause_menu_freezes_the_flight_and_leaving_from_it_counts_the_flight()

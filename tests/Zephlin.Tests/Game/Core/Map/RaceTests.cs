@@ -8,7 +8,7 @@ using Zephlin.Scripts.Framework.Messages;
 
 namespace Zephlin.Tests.Game.Core.Map;
 
-public class RaceTests
+public sealed class RaceTests
 {
     private const string Sprint = "field-first";
     private const string Laps = "field-oval";

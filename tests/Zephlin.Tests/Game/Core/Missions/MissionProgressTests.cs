@@ -7,7 +7,7 @@ using Zephlin.Scripts.UserProfile;
 
 namespace Zephlin.Tests.Game.Core.Missions;
 
-public class MissionProgressTests
+public sealed class MissionProgressTests
 {
     private const string TakeOff = "mission_take_off";
 

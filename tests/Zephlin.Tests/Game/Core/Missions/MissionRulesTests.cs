@@ -5,7 +5,7 @@ using Zephlin.Scripts.Core.Missions;
 
 namespace Zephlin.Tests.Game.Core.Missions;
 
-public class MissionRulesTests
+public sealed class MissionRulesTests
 {
     [Fact]
     public void A_mission_keeps_the_pilot_to_its_modes_through_a_restart_and_no_further()

@@ -4,7 +4,7 @@ using Zephlin.Scripts.UI;
 
 namespace Zephlin.Tests.Game.Core.Missions;
 
-public class MissionTests
+public sealed class MissionTests
 {
     private static readonly Vector3 AbovePad = new(0, 6, 0);
     private static readonly TakeOffMissionObjectiveConfig TakeOff = new() { CheckHeightToComplete = true };

@@ -3,7 +3,6 @@ using Zephlin.Scripts.Core.Constructor;
 using Zephlin.Scripts.Core.Missions;
 using Zephlin.Scripts.Extensions;
 using Zephlin.Scripts.UserProfile;
-using static System.FormattableString;
 using static Zephlin.Scripts.UI.ProfileDetailsScreenView;
 
 namespace Zephlin.Scripts.UI;

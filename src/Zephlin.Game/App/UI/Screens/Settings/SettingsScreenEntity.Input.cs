@@ -95,18 +95,18 @@ public sealed partial class SettingsScreenEntity
     {
         if (!_keyRebinding.IsRunning)
             _keyRebinding.Start(
-                token => RebindKeyAsync(bindingId, token),
+                cancellation => RebindKeyAsync(bindingId, cancellation),
                 error => Log.Error($"Failed to rebind input action: {error}")
             );
     }
 
-    private async Task RebindKeyAsync(InputActionBindingId bindingId, CancellationToken token)
+    private async Task RebindKeyAsync(InputActionBindingId bindingId, CancellationToken cancellation)
     {
         View.SetKeyboardBindingInProgress(bindingId, true);
         try
         {
-            await inputActionBinder.RebindAsync(bindingId, token);
-            token.ThrowIfCancellationRequested();
+            await inputActionBinder.RebindAsync(bindingId, cancellation);
+            cancellation.ThrowIfCancellationRequested();
             await ShowAndSaveKeysAsync();
         }
         finally

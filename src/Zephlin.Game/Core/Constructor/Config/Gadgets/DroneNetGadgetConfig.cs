@@ -9,5 +9,5 @@ public sealed class DroneNetGadgetConfig : BaseDronePartConfig
 
     public override DronePartData CreateData() => new DroneNetGadgetData(this);
 
-    public override string GetMainValueText() => FormattableString.Invariant($"{TargetCapacity}");
+    public override string GetMainValueText() => Invariant($"{TargetCapacity}");
 }

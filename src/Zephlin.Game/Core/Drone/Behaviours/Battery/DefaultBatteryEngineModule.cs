@@ -34,7 +34,7 @@ public sealed class DefaultBatteryEngineModule : IBatteryEngineModule
 
         CurrentNormalized = _engine.Battery / _config.Stats.Amplitude;
         Log.Info(
-            FormattableString.Invariant(
+            Invariant(
                 $"battery values Battery:{_engine.Battery} BatteryTarget:{_engine.BatteryTarget} BatteryFlow:{_engine.BatterylFlow} currentNormalized:{CurrentNormalized}"
             )
         );

@@ -26,7 +26,7 @@ public abstract class RaceResults<TRecord> : RaceResults
             var absolute = _checkpoints[i].AbsoluteTime;
             var segment = absolute - _checkpoints[Math.Max(0, i - 1)].AbsoluteTime;
             Log.Info(
-                FormattableString.Invariant(
+                Invariant(
                     $"[Race] {Describe(_checkpoints[i])}: absolute = {absolute.TotalMilliseconds:F2} ms, segment = {segment.TotalMilliseconds:F2} ms"
                 )
             );

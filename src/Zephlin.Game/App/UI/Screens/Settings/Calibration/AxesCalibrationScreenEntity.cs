@@ -42,28 +42,28 @@ public sealed class AxesCalibrationScreenEntity(
 
     protected override void OnViewClosed() => CancelCalibration();
 
-    private async Task CalibrateAsync(CancellationToken token)
+    private async Task CalibrateAsync(CancellationToken cancellation)
     {
         List<CalibratedInputAxis> axes = [];
         while (axes.Count < Instructions.Length)
-            axes.Add(await CalibrateNextAxisAsync(axes, token));
+            axes.Add(await CalibrateNextAxisAsync(axes, cancellation));
 
-        token.ThrowIfCancellationRequested();
+        cancellation.ThrowIfCancellationRequested();
         await repository.SaveCalibrationAsync(axes[0].Control.DeviceKey, axes[0].DeviceDisplayName, axes);
-        token.ThrowIfCancellationRequested();
+        cancellation.ThrowIfCancellationRequested();
         await AssignCalibratedAxesToBindings(axes);
-        token.ThrowIfCancellationRequested();
+        cancellation.ThrowIfCancellationRequested();
 
         settingsCtx.RefreshRequested.Execute();
         View.ShowDone();
-        await loop.Delay(CALIBRATION_DONE_DELAY_SECONDS, token);
+        await loop.Delay(CALIBRATION_DONE_DELAY_SECONDS, cancellation);
         Close();
     }
 
     // Any controller may answer the first step; later steps listen to that one alone, and to no axis twice.
     private async Task<CalibratedInputAxis> CalibrateNextAxisAsync(
         List<CalibratedInputAxis> found,
-        CancellationToken token
+        CancellationToken cancellation
     )
     {
         var step = found.Count;
@@ -73,12 +73,12 @@ public sealed class AxesCalibrationScreenEntity(
             found.ConvertAll(earlier => earlier.AxisId),
             REQUIRED_ACTIVE_SECONDS,
             View.UpdateAxisProgress,
-            token
+            cancellation
         );
         axis.DisplayName = Instructions[step];
 
         View.ShowAxisDone();
-        await loop.Delay(AXIS_DONE_DELAY_SECONDS, token);
+        await loop.Delay(AXIS_DONE_DELAY_SECONDS, cancellation);
         return axis;
     }
 
@@ -95,7 +95,7 @@ public sealed class AxesCalibrationScreenEntity(
 
     private void OnFailure(Exception error)
     {
-        Log.Error($"[{nameof(AxesCalibrationScreenEntity)}] Calibration failed: {error}");
+        Log.Error($"[AxesCalibrationScreenEntity] Calibration failed: {error}");
         Close();
     }
 }

@@ -14,9 +14,9 @@ public sealed class AxisBindingScreenEntity(
     private const float REQUIRED_ACTIVE_SECONDS = 2;
 
     protected override void OnBindingRequested(string action) =>
-        StartBinding(token => BindAxisAsync(action, token), "Failed to bind axis");
+        StartBinding(cancellation => BindAxisAsync(action, cancellation), "Failed to bind axis");
 
-    private async Task BindAxisAsync(string action, CancellationToken token)
+    private async Task BindAxisAsync(string action, CancellationToken cancellation)
     {
         repository.TryGetAxisBinding(action, out var binding);
         View.ShowBinding(action, binding);
@@ -25,9 +25,9 @@ public sealed class AxisBindingScreenEntity(
             repository.GetActiveCalibratedAxes(),
             REQUIRED_ACTIVE_SECONDS,
             View.UpdateProgress,
-            token
+            cancellation
         );
-        token.ThrowIfCancellationRequested();
+        cancellation.ThrowIfCancellationRequested();
         await repository.SetAxisBindingAsync(action, axis.AxisId);
     }
 }

@@ -17,10 +17,10 @@ public abstract class BindingScreenEntity<TView>(SettingsContext settingsContext
     /// <param name="failureMessage">Goes to the log. A failure leaves the screen open.</param>
     protected void StartBinding(Func<CancellationToken, Task> bind, string failureMessage) =>
         _binding.Start(
-            async token =>
+            async cancellation =>
             {
-                await bind(token);
-                token.ThrowIfCancellationRequested();
+                await bind(cancellation);
+                cancellation.ThrowIfCancellationRequested();
                 settingsContext.RefreshRequested.Execute();
                 Close();
             },

@@ -16,10 +16,10 @@ public sealed class ButtonBindingScreenEntity(
     protected override void OnBindingRequested(string action)
     {
         if (!IsBinding)
-            StartBinding(token => BindButtonAsync(action, token), "Failed to bind controller button");
+            StartBinding(cancellation => BindButtonAsync(action, cancellation), "Failed to bind controller button");
     }
 
-    private async Task BindButtonAsync(string action, CancellationToken token)
+    private async Task BindButtonAsync(string action, CancellationToken cancellation)
     {
         repository.TryGetActiveControllerButtonDisplayName(action, out var name);
         View.ShowBinding(action, name);
@@ -28,9 +28,9 @@ public sealed class ButtonBindingScreenEntity(
             repository.ActiveControllerDeviceKey,
             REQUIRED_HOLD_SECONDS,
             View.UpdateProgress,
-            token
+            cancellation
         );
-        token.ThrowIfCancellationRequested();
+        cancellation.ThrowIfCancellationRequested();
         await repository.SetButtonBindingAsync(action, button);
     }
 }
