@@ -1,5 +1,6 @@
 namespace Zephlin.Engine;
 
+/// <summary>How the window takes the screen.</summary>
 public enum WindowMode
 {
     Windowed,

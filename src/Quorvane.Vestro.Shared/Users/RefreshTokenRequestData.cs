@@ -1,5 +1,6 @@
 namespace Quorvane.Vestro.Shared;
 
+/// <summary>Spends a refresh token on a new pair of tokens.</summary>
 public record struct RefreshTokenRequestData(string? RefreshToken)
 {
     // A record prints its members, and these include a secret.

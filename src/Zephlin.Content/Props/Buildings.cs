@@ -1,5 +1,6 @@
 namespace Zephlin.Content.Props;
 
+/// <summary>Houses, blocks and towers.</summary>
 public static class Buildings
 {
     /// <summary>One storey under a ridge along z, on a plinth that reaches into a slope.</summary>

@@ -1,5 +1,6 @@
 namespace Zephlin.Engine.Input;
 
+/// <summary>What a pointer did. A cancelled one ends without a click.</summary>
 public enum PointerPhase
 {
     Down,

@@ -1,5 +1,6 @@
 namespace Zephlin.Engine.Loop;
 
+/// <summary>Starts tasks that nobody awaits, without losing their failures.</summary>
 public static class FireAndForget
 {
     /// <summary>Lets a task run unawaited. A cancellation is ignored and any other failure is logged.</summary>

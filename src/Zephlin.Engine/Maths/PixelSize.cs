@@ -1,5 +1,6 @@
 namespace Zephlin.Engine.Maths;
 
+/// <summary>The size of a window or a picture.</summary>
 public readonly record struct PixelSize(int Width, int Height)
 {
     public float Aspect => (float)Width / Math.Max(1, Height);

@@ -2,6 +2,7 @@ using System.Runtime.CompilerServices;
 
 namespace Zephlin.Engine.Maths;
 
+/// <summary>Blends, limits and comparisons of single numbers.</summary>
 /// <remarks>The blends are inlined by order: a map's painters call them millions of times before they would be optimised.</remarks>
 public static class Scalar
 {

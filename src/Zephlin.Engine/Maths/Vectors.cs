@@ -1,5 +1,6 @@
 namespace Zephlin.Engine.Maths;
 
+/// <summary>What the game needs of vectors beyond the runtime's own.</summary>
 public static class Vectors
 {
     private const float NegligibleLength = 1e-5f;

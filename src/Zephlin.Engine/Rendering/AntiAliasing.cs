@@ -1,5 +1,6 @@
 namespace Zephlin.Engine.Rendering;
 
+/// <summary>How a camera smooths edges.</summary>
 public enum AntiAliasing
 {
     None,

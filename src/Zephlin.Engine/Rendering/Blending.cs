@@ -1,5 +1,6 @@
 namespace Zephlin.Engine.Rendering;
 
+/// <summary>What a surface's alpha does.</summary>
 public enum Blending
 {
     Opaque,

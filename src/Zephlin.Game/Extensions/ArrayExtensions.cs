@@ -1,5 +1,6 @@
 namespace Zephlin.Scripts.Extensions;
 
+/// <summary>Puts lists in a random order.</summary>
 public static class ArrayExtensions
 {
     public static void Shuffle<T>(this IList<T> list)

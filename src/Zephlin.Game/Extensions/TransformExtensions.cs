@@ -1,5 +1,6 @@
 namespace Zephlin.Scripts.Extensions;
 
+/// <summary>Finds components under an object or in its world.</summary>
 public static class TransformExtensions
 {
     /// <summary>The first component of a kind on each child, depth first when recursive. The parent's own is left out.</summary>

@@ -1,5 +1,6 @@
 namespace Zephlin.Scripts.Framework;
 
+/// <summary>Ties disposables to the life of an owner.</summary>
 public static class DisposableExtensions
 {
     /// <summary>Binds a disposable to an owner's life, so that it can be made and bound in one expression.</summary>

@@ -1,5 +1,6 @@
 namespace Zephlin.Playtest.Bench;
 
+/// <summary>Medians and percentiles of measurements.</summary>
 internal static class Statistics
 {
     public static double Median(this IReadOnlyCollection<double> samples) => samples.Median(sample => sample);

@@ -1,5 +1,6 @@
 namespace Zephlin.Playtest.Piloting;
 
+/// <summary>Keeps a wanted velocity or thrust to what a drone can do.</summary>
 internal static class Limits
 {
     private const float MostVerticalSpeed = 4;

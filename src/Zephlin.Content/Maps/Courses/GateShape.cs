@@ -1,5 +1,6 @@
 namespace Zephlin.Content.Maps.Courses;
 
+/// <summary>The build of a race gate.</summary>
 public enum GateShape
 {
     /// <summary>A rectangle on two legs.</summary>

@@ -1,5 +1,6 @@
 namespace Zephlin.Engine.Input;
 
+/// <summary>When an action notifies.</summary>
 public enum InputActionType
 {
     /// <summary>Performed whenever the value changes to something other than rest.</summary>

@@ -1,5 +1,6 @@
 namespace Zephlin.Engine.Physics;
 
+/// <summary>Three corners of a mesh or of the ground.</summary>
 internal readonly record struct Triangle(Vector3 A, Vector3 B, Vector3 C)
 {
     public Box3 Bounds => new Box3(A, A).Including(B).Including(C);

@@ -1,5 +1,6 @@
 namespace Zephlin.Engine.UI;
 
+/// <summary>How a picture of other proportions goes into its widget.</summary>
 public enum ImageFit
 {
     /// <summary>The whole picture is seen.</summary>

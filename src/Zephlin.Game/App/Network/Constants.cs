@@ -1,5 +1,6 @@
 namespace Zephlin.Scripts.App.Network;
 
+/// <summary>The names that the backend answers to.</summary>
 public static class Constants
 {
     /// <summary>The backend's endpoints, relative to the API path.</summary>

@@ -2,6 +2,7 @@ using System.Globalization;
 
 namespace Zephlin.Scripts.UserProfile;
 
+/// <summary>The usual ways to read and write the profile.</summary>
 public static class ProfileRepositoryExtensions
 {
     /// <summary>The backend's id of whoever signed in last, or 0 while the profile still has its local id.</summary>

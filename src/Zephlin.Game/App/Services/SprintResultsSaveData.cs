@@ -2,6 +2,7 @@ using Zephlin.Scripts.Core.Map.Race.Data;
 
 namespace Zephlin.Scripts.App.Services;
 
+/// <summary>A track's best sprint, as it is stored.</summary>
 public sealed class SprintResultsSaveData : CommonRecordSaveData
 {
     public List<CheckpointRecord> Checkpoints

@@ -1,5 +1,6 @@
 namespace Zephlin.Scripts.Services;
 
+/// <summary>Fills a list's tiles with their pictures.</summary>
 public static class SpriteIconsServiceExtensions
 {
     /// <summary>Loads the icons of a list all at once and hands each over as it arrives. Items without one are skipped.</summary>

@@ -3,6 +3,7 @@ using Zephlin.Scripts.Core.GameEntry;
 
 namespace Zephlin.Scripts.App.StateMachine;
 
+/// <summary>Lets the lobby and the map's load agree on which drone flies.</summary>
 internal static class EntryAssemblyExtensions
 {
     /// <summary>The assembly that an entry names, or the current one when it names none.</summary>

@@ -1,5 +1,6 @@
 namespace Zephlin.Scripts.UI;
 
+/// <summary>The container that a view lives in, which decides what it is drawn over.</summary>
 public enum UIRootContainerType
 {
     Screens = 0,

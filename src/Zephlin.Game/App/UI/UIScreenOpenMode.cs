@@ -1,5 +1,6 @@
 namespace Zephlin.Scripts.UI;
 
+/// <summary>What opening a screen does to those that are open.</summary>
 public enum UIScreenOpenMode
 {
     /// <summary>Closes every open screen first.</summary>

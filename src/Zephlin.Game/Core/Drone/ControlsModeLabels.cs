@@ -1,5 +1,6 @@
 namespace Zephlin.Scripts.Core;
 
+/// <summary>The control modes as screens name them.</summary>
 public static class ControlsModeLabels
 {
     /// <summary>The name that pilots know the mode by; null for a value that is no mode.</summary>

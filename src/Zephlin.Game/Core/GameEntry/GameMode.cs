@@ -1,5 +1,6 @@
 namespace Zephlin.Scripts.Core.GameEntry;
 
+/// <summary>Whether a flight is a mission or free.</summary>
 public enum GameMode
 {
     Mission = 0,

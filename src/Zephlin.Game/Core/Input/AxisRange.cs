@@ -1,5 +1,6 @@
 namespace Zephlin.Scripts.Core;
 
+/// <summary>Turns a controller's raw readings into stick positions.</summary>
 internal static class AxisRange
 {
     /// <summary>Stretches a calibrated range to run from −1 to 1. An empty range passes the raw value through.</summary>

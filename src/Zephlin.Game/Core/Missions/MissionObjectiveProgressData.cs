@@ -1,5 +1,6 @@
 namespace Zephlin.Scripts.Core.Missions;
 
+/// <summary>How one objective of a run stands.</summary>
 public sealed class MissionObjectiveProgressData(string id)
 {
     public string Id => id;

@@ -1,5 +1,6 @@
 namespace Zephlin.Scripts.Framework.Messages;
 
+/// <summary>Turns a subscription to the bus into a disposable.</summary>
 public static class MessageProviderExtensions
 {
     /// <summary>Subscribes until the result is disposed.</summary>

@@ -1,5 +1,6 @@
 namespace Zephlin.Scripts.StateMachine;
 
+/// <summary>Keeps one state of each type, and which of them is current.</summary>
 public sealed class StateMachine : IStateMachine, IDisposable
 {
     private readonly Dictionary<Type, IExitableState> _states = [];

@@ -1,5 +1,6 @@
 namespace Zephlin.Tests.Engine.Physics;
 
+/// <summary>Notes what its body meets.</summary>
 internal sealed class ContactLog : Component, ITriggerListener, ICollisionListener
 {
     public List<string> Triggers { get; } = [];

@@ -1,5 +1,6 @@
 namespace Zephlin.Playtest.Driving;
 
+/// <summary>The controllers that the driver can plug in.</summary>
 public enum ControllerKind
 {
     /// <summary>Eight axes and 24 buttons.</summary>

@@ -1,5 +1,6 @@
 namespace Zephlin.Scripts.Graphics;
 
+/// <summary>How the game takes the screen. Stored as its number.</summary>
 public enum DisplayMode
 {
     Fullscreen = 0,

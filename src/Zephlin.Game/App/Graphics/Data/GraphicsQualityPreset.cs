@@ -1,5 +1,6 @@
 namespace Zephlin.Scripts.Graphics;
 
+/// <summary>A whole set of graphics settings under one name. Stored as its number.</summary>
 public enum GraphicsQualityPreset
 {
     Low = 0,

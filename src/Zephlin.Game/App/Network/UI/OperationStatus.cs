@@ -1,5 +1,6 @@
 namespace Zephlin.Scripts.UI;
 
+/// <summary>How a request ended.</summary>
 public enum OperationStatus
 {
     Success = 0,

@@ -3,6 +3,7 @@ using Zephlin.Scripts.UI;
 
 namespace Zephlin.Scripts.App.StateMachine;
 
+/// <summary>The flight to load, and the ways back to the lobby.</summary>
 public sealed record LoadGameMapPayload(
     Scope Scope,
     GameEntryData EntryData,

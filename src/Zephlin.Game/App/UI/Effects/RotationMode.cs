@@ -1,5 +1,6 @@
 namespace Zephlin.Scripts.UI;
 
+/// <summary>Whether a spinner rests between turns.</summary>
 public enum RotationMode
 {
     Constant = 0,

@@ -1,5 +1,6 @@
 namespace Zephlin.Scripts.UI;
 
+/// <summary>Reopens one screen.</summary>
 public sealed class ScreenRoute<TView>(UIScreenOpenMode mode) : IUIRoute
     where TView : BaseScreenView
 {

@@ -1,5 +1,6 @@
 namespace Zephlin.Scripts.Core.Constructor;
 
+/// <summary>A battery pack.</summary>
 public sealed class DroneBatteryConfig : BaseDronePartConfig
 {
     /// <summary>In mAh.</summary>

@@ -1,5 +1,6 @@
 namespace Zephlin.Scripts.Core.Constructor;
 
+/// <summary>A mounted motor with its propeller.</summary>
 public sealed class DroneFlightData(DroneFlightConfig config) : DronePartData(config)
 {
     public float ThrottleFactor { get; } = config.ThrottleFactor;

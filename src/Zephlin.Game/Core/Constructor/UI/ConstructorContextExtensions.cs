@@ -1,5 +1,6 @@
 namespace Zephlin.Scripts.Core.Constructor.UI;
 
+/// <summary>Lets a screen follow one assembly.</summary>
 public static class ConstructorContextExtensions
 {
     /// <summary>The assembly that an id names: at once, when the id changes, and when any assembly is edited.</summary>

@@ -2,6 +2,7 @@ using Zephlin.Scripts.Core.Drone;
 
 namespace Zephlin.Scripts.Core.Constructor.Views;
 
+/// <summary>A motor's model, with the propeller that it turns.</summary>
 public sealed class DroneMotorView(DronePropellerView propellerView) : DronePartView
 {
     public DronePropellerView PropellerView { get; } = propellerView;

@@ -1,5 +1,6 @@
 namespace Zephlin.Scripts.Core;
 
+/// <summary>The gusts that rock an airborne drone.</summary>
 public sealed class TurbulenceSettings : BaseModularSettings
 {
     /// <summary>The largest gust torque at rest, in newton-metres.</summary>

@@ -1,5 +1,6 @@
 namespace Zephlin.Scripts.Core;
 
+/// <summary>The steady wind that pushes an airborne drone.</summary>
 public sealed class WindSettings : BaseModularSettings
 {
     /// <summary>The wind's push in kilograms-force.</summary>

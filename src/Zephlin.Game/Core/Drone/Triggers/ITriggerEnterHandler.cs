@@ -1,5 +1,6 @@
 namespace Zephlin.Scripts.Core.Drone;
 
+/// <summary>Hears of each contact with a trigger as it begins.</summary>
 public interface ITriggerEnterHandler
 {
     /// <param name="other">The collider that the drone has met.</param>

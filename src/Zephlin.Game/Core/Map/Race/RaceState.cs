@@ -1,5 +1,6 @@
 namespace Zephlin.Scripts.Core.Map.Race;
 
+/// <summary>How far a race has got.</summary>
 public enum RaceState
 {
     NotStarted = 0,

@@ -2,6 +2,7 @@ using Zephlin.Scripts.Core.Drone;
 
 namespace Zephlin.Scripts.Core.Map.SpecialActions;
 
+/// <summary>Cuts the video.</summary>
 public sealed class CameraShutdownActionHandler(DroneApi drone, IActivationTriggerHandler trigger)
     : BaseSpecialActionHandler(trigger)
 {

@@ -1,5 +1,6 @@
 namespace Zephlin.Scripts.Core.Map.SpecialActions;
 
+/// <summary>Decides when a mishap strikes.</summary>
 public interface IActivationTriggerHandler
 {
     /// <summary>Fires once, when the action is to strike.</summary>

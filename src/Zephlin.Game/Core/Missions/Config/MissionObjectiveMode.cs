@@ -1,5 +1,6 @@
 namespace Zephlin.Scripts.Core.Missions;
 
+/// <summary>When an objective starts.</summary>
 public enum MissionObjectiveMode
 {
     /// <summary>Starts when the sequential objective before it is met.</summary>

@@ -2,6 +2,7 @@ using Zephlin.Scripts.Core.Drone;
 
 namespace Zephlin.Scripts.Core.Missions;
 
+/// <summary>Met as soon as the drone stands on the ground.</summary>
 public sealed class LandingObjectiveHandler(LandingMissionObjectiveConfig config, DroneApi drone)
     : BaseMissionObjectiveHandler<LandingMissionObjectiveConfig>(config)
 {

@@ -2,6 +2,7 @@ using Zephlin.Scripts.Core.Map.Race;
 
 namespace Zephlin.Scripts.Core.Missions;
 
+/// <summary>Follows the race on its track, and is met at the finish.</summary>
 public sealed class RaceTrackObjectiveHandler(RaceTrackMissionObjectiveConfig config, RaceContext race, TrackData track)
     : BaseMissionObjectiveHandler<RaceTrackMissionObjectiveConfig>(config)
 {

@@ -2,6 +2,7 @@ using Zephlin.Scripts.Core.Drone;
 
 namespace Zephlin.Scripts.Core.Missions;
 
+/// <summary>Met once the drone passes the checks that the objective asks for.</summary>
 public sealed class TakeOffObjectiveHandler(TakeOffMissionObjectiveConfig config, DroneApi drone)
     : BaseMissionObjectiveHandler<TakeOffMissionObjectiveConfig>(config)
 {

@@ -1,5 +1,6 @@
 namespace Zephlin.Scripts.UI;
 
+/// <summary>What an entry of the mission list leads to.</summary>
 public enum UILobbyItemType
 {
     Mission = 0,

@@ -1,5 +1,6 @@
 namespace Zephlin.Scripts.UI;
 
+/// <summary>Opens the notification pop-up as a question.</summary>
 public static class NotificationExtensions
 {
     /// <summary>Asks before acting. Things may change while the question is open, so the action checks them again.</summary>

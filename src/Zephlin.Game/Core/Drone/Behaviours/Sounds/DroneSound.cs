@@ -1,5 +1,6 @@
 namespace Zephlin.Scripts.Core.Drone.Behaviours;
 
+/// <summary>The sounds of an impact.</summary>
 public enum DroneSound
 {
     Hit = 0,

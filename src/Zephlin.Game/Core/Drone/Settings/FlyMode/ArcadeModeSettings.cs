@@ -1,5 +1,6 @@
 namespace Zephlin.Scripts.Core;
 
+/// <summary>ANGLE's tilts, and how a bank turns the nose in ARCADE.</summary>
 public sealed class ArcadeModeSettings : FbwModeSettings
 {
     /// <summary>How strongly a bank turns the nose.</summary>

@@ -1,5 +1,6 @@
 namespace Zephlin.Scripts.Core;
 
+/// <summary>ANGLE's tilts, and where HORIZON gives way to ACRO.</summary>
 public sealed class HorizonModeSettings : FbwModeSettings
 {
     /// <summary>The stick deflection at which self-levelling starts to fade.</summary>

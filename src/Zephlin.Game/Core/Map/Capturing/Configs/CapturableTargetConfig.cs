@@ -2,6 +2,7 @@ using Zephlin.Scripts.Core.Map.Capturing.Target;
 
 namespace Zephlin.Scripts.Core.Map.Capturing.Configs;
 
+/// <summary>A target's weight, and how it travels.</summary>
 /// <param name="Weight">The kilograms that the target adds to a drone that carries it.</param>
 public sealed record CapturableTargetConfig(float Weight)
 {

@@ -1,5 +1,6 @@
 namespace Zephlin.Scripts.Core.Map.Capturing.Target;
 
+/// <summary>What a target's body does while it is held.</summary>
 public enum PhysicsCaptureMode
 {
     /// <summary>The body as it was built, without the colliders under the target's root.</summary>

@@ -1,5 +1,6 @@
 namespace Zephlin.Scripts.Core.Map.Conditions;
 
+/// <summary>A strength of gusts.</summary>
 public sealed class TurbulenceConditionPresetConfig : BaseMapConditionPresetConfig
 {
     public float Intensity { get; init; }

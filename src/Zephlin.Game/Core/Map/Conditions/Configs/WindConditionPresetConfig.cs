@@ -1,5 +1,6 @@
 namespace Zephlin.Scripts.Core.Map.Conditions;
 
+/// <summary>A strength and direction of steady wind.</summary>
 public sealed class WindConditionPresetConfig : BaseMapConditionPresetConfig
 {
     public float Velocity { get; init; }

@@ -2,6 +2,7 @@ using Zephlin.Scripts.App.Services;
 
 namespace Zephlin.Scripts.Core.Map.Race.Data;
 
+/// <summary>The result of a race of several laps, with the time of each.</summary>
 public sealed class LapsRaceResults : RaceResults<LapCheckpointRecord>
 {
     public List<TimeSpan> LapTimes { get; init; } = [];

@@ -2,6 +2,7 @@ using Zephlin.Scripts.App.Services;
 
 namespace Zephlin.Scripts.Core.Map.Race.Data;
 
+/// <summary>The result of one pass from the first checkpoint to the last.</summary>
 public sealed class SprintRaceResults : RaceResults<CheckpointRecord>
 {
     public static SprintRaceResults FromSaveData(SprintResultsSaveData data)

@@ -1,5 +1,6 @@
 namespace Zephlin.Scripts.Core.Map.Race;
 
+/// <summary>How a track is raced.</summary>
 public enum RaceType
 {
     /// <summary>Several rounds, with checkpoint 0 as the start and the finish.</summary>

@@ -1,5 +1,6 @@
 namespace Zephlin.Scripts.Core.Missions;
 
+/// <summary>Leave the ground, reach a height, or both.</summary>
 public sealed class TakeOffMissionObjectiveConfig : BaseMissionObjectiveConfig
 {
     public bool CheckGroundedStatusToComplete { get; init; }
