@@ -29,7 +29,7 @@ public sealed class DesktopLog : ILogSink, IDisposable
 
     public void Write(LogLevel level, string message)
     {
-        var line = level == LogLevel.Info ? message : $"{level.ToString().ToUpperInvariant()}: {message}";
+        var line = Log.Format(level, message);
         lock (_lock)
         {
             Console.WriteLine(line);

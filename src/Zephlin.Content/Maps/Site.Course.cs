@@ -63,7 +63,8 @@ public sealed partial class Site
         var track = new TrackPlan(id, type, laps, color, gates, Ground.Heights);
         _tracks.Add(track);
 
-        var (first, facing) = (track.Checkpoints[0].Position, track.Checkpoints[0].Rotation);
+        var first = track.Checkpoints[0].Position;
+        var facing = track.Checkpoints[0].Rotation;
         var runUp = first - facing.Rotate(Vector3.UnitZ) * RunUpMetres;
         var (start, heading) = (new Spot(runUp.X, runUp.Z), facing.ToEuler().Y);
         Pad(start, radius: 1.6f, heading);

@@ -18,7 +18,8 @@ public sealed partial class Site
     public void Road(Finish finish, Color color, Spot from, Spot to, float width)
     {
         Strip(finish, color, from, to, width);
-        var (center, along) = ((from.Point + to.Point) / 2, Vector2.Normalize(to.Point - from.Point));
+        var center = (from.Point + to.Point) / 2;
+        var along = Vector2.Normalize(to.Point - from.Point);
         var reach = new Vector2(from.DistanceTo(to), width) / 2 + new Vector2(GrassMarginMetres);
         Ground.Clear(spot =>
         {
@@ -65,7 +66,8 @@ public sealed partial class Site
         for (var i = 0; i < count; i++)
         {
             var share = new Vector2(Random.NextSingle(), Random.NextSingle());
-            var (x, z) = (1 + 2 * Random.NextSingle(), 1.5f + 3 * Random.NextSingle());
+            var x = 1 + 2 * Random.NextSingle();
+            var z = 1.5f + 3 * Random.NextSingle();
             Flat(
                 Props.Finish.Grime,
                 Palette.Black.WithAlpha(0.15f + 0.3f * Random.NextSingle()),

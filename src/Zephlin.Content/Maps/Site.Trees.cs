@@ -18,7 +18,8 @@ public sealed partial class Site
     {
         // Sunk a little, so that on a slope no side of the trunk is in the air.
         var foot = at.On(Ground.Heights, floor - 0.3f * scale);
-        var (light, warmth) = (0.8f + 0.2f * Random.NextSingle(), 0.82f + 0.18f * Random.NextSingle());
+        var light = 0.8f + 0.2f * Random.NextSingle();
+        var warmth = 0.82f + 0.18f * Random.NextSingle();
         var placement = new Placement(foot, Random.Next(360), scale, new Color(light * warmth, light, light * 0.92f));
         _trees.TryAdd(kind, []);
         _trees[kind].Add(placement);

@@ -27,7 +27,8 @@ public sealed partial class Site
     public void Flood(float level, Spot corner, Spot opposite, Spot heart)
     {
         var cell = Ground.Heights.CellSize;
-        var (min, max) = (Vector2.Round(corner.Point / cell) * cell, Vector2.Round(opposite.Point / cell) * cell);
+        var min = Vector2.Round(corner.Point / cell) * cell;
+        var max = Vector2.Round(opposite.Point / cell) * cell;
         var mesh = _props.Use(WaterAt(heart, level), Color.White).Trim;
         for (var z = min.Y; z < max.Y; z += cell)
         for (var x = min.X; x < max.X; x += cell)

@@ -17,7 +17,8 @@ public sealed partial class Site
 
     internal Site(Ground ground, float boundsMetres)
     {
-        (Ground, _boundsMetres) = (ground, boundsMetres);
+        Ground = ground;
+        _boundsMetres = boundsMetres;
         _props = new PropBuilder(ground.Heights, boundsMetres + ReachMarginMetres);
     }
 

@@ -23,7 +23,8 @@ internal sealed class Surroundings
 
     public Surroundings(Func<Spot, float> heightAt, Func<Spot, float, float, Color> colorAt, Vector3 sun)
     {
-        (_colorAt, _sun) = (colorAt, sun);
+        _colorAt = colorAt;
+        _sun = sun;
         _heights = new HeightField(2 * HorizonMetres, Cells, (x, z) => heightAt((x, z)));
         _mesh = new MeshBuilder().Surface(columns: 176, Rings, PointAt).Build(shade: Mapped);
         var picture = Texture.Paint(Cells, (u, v) => LitAt(new Vector2(u - 0.5f, v - 0.5f) * _heights.Size));
@@ -53,11 +54,7 @@ internal sealed class Surroundings
             {
                 Spot spot = (eye.X + sin * distance, eye.Z + cos * distance);
                 for (; row < Vector3.Normalize(spot.On(_heights) - eye).Y * size.Height; row++)
-                {
-                    var (color, i) = (LitAt(spot).Shaded(Headroom), (row * size.Width + column) * 4);
-                    (pixels[i], pixels[i + 1]) = (Color.ToByte(color.R), Color.ToByte(color.G));
-                    (pixels[i + 2], pixels[i + 3]) = (Color.ToByte(color.B), byte.MaxValue);
-                }
+                    LitAt(spot).Shaded(Headroom).WriteTo(pixels.AsSpan((row * size.Width + column) * 4));
             }
         }
     }

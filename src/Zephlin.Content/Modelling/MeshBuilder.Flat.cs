@@ -37,7 +37,9 @@ public sealed partial class MeshBuilder
         for (var side = 0; side < 6; side++)
         {
             var sign = side < 3 ? 1 : -1;
-            var (n, u, v) = (axes[side % 3] * sign, axes[(side + 1) % 3] * sign, axes[(side + 2) % 3]);
+            var n = axes[side % 3] * sign;
+            var u = axes[(side + 1) % 3] * sign;
+            var v = axes[(side + 2) % 3];
             Face(Corner(n, -u - v), Corner(n, u - v), Corner(n, u + v), Corner(n, v - u));
             if (bevel <= 0)
                 continue;
@@ -80,7 +82,8 @@ public sealed partial class MeshBuilder
         var points = Polygons.Clockwise(outline);
         var lower = Array.ConvertAll(points, point => new Vector3(point.X, bottom, point.Y));
         var upper = Array.ConvertAll(points, point => new Vector3(point.X, top, point.Y));
-        var (under, over) = (AddFlatVertices(lower, -Vector3.UnitY), AddFlatVertices(upper, Vector3.UnitY));
+        var under = AddFlatVertices(lower, -Vector3.UnitY);
+        var over = AddFlatVertices(upper, Vector3.UnitY);
         foreach (var (a, b, c) in Polygons.Triangulate(points))
         {
             AddTriangle(over + a, over + b, over + c);

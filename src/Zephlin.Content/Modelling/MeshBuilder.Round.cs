@@ -19,7 +19,9 @@ public sealed partial class MeshBuilder
         var length = 0f;
         for (var i = 0; i < profile.Length - 1; i++)
         {
-            var (from, to, normal) = (profile[i], profile[i + 1], ProfileNormal(profile, i));
+            var from = profile[i];
+            var to = profile[i + 1];
+            var normal = ProfileNormal(profile, i);
             var lower = AddRing(from, Smoothed(normal, ProfileNormal(profile, i - 1)), sides, new(girth, length));
             length += Vector2.Distance(from, to);
             var upper = AddRing(to, Smoothed(normal, ProfileNormal(profile, i + 1)), sides, new(girth, length));
@@ -76,7 +78,8 @@ public sealed partial class MeshBuilder
         var (first, length) = (_vertices.Count, 0f);
         for (var i = 0; i < points.Length; i++)
         {
-            var (before, after) = (points[Math.Max(i - 1, 0)], points[Math.Min(i + 1, points.Length - 1)]);
+            var before = points[Math.Max(i - 1, 0)];
+            var after = points[Math.Min(i + 1, points.Length - 1)];
             var along = Unit((points[i] - before).NormalizedOrZero() + (after - points[i]).NormalizedOrZero());
 
             // Carrying the last ring's axis along keeps the tube from twisting.
@@ -106,7 +109,8 @@ public sealed partial class MeshBuilder
         for (var column = 0; column <= columns; column++)
         {
             var at = new Vector2((float)column / columns, (float)row / rows);
-            var (u, v) = (Math.Clamp(at.X, nudge, 1 - nudge), Math.Clamp(at.Y, nudge, 1 - nudge));
+            var u = Math.Clamp(at.X, nudge, 1 - nudge);
+            var v = Math.Clamp(at.Y, nudge, 1 - nudge);
             var right = pointAt(u + nudge / 2, v) - pointAt(u - nudge / 2, v);
             var up = pointAt(u, v + nudge / 2) - pointAt(u, v - nudge / 2);
             AddVertex(pointAt(at.X, at.Y), Vector3.Cross(up, right), at * metres);

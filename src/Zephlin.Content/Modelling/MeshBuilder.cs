@@ -106,6 +106,10 @@ public sealed partial class MeshBuilder
     /// <summary>Puts the axes and the colour back as they were.</summary>
     public readonly struct Scope(MeshBuilder builder, Matrix4x4 transform, Color color) : IDisposable
     {
-        public void Dispose() => (builder.Transform, builder.Color) = (transform, color);
+        public void Dispose()
+        {
+            builder.Transform = transform;
+            builder.Color = color;
+        }
     }
 }

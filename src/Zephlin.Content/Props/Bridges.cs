@@ -69,7 +69,8 @@ public static class Bridges
 
             foreach (var head in new[] { line[3], line[^4] })
             {
-                var (near, far) = (head with { Z = -width / 2 + 0.3f }, head with { Z = width / 2 - 0.3f });
+                var near = head with { Z = -width / 2 + 0.3f };
+                var far = head with { Z = width / 2 - 0.3f };
                 prop.Cylinder(prop.Ground(head.X, -width / 2) - Vector3.UnitY, near, 0.25f, sides: 6)
                     .Cylinder(prop.Ground(head.X, width / 2) - Vector3.UnitY, far, 0.25f, sides: 6)
                     .Strut(near, far with { Y = -1, Z = width / 2 - 0.1f }, 0.18f);

@@ -46,7 +46,8 @@ public static class Industry
                 foreach (var x in Structures.Bays(2 * half - 0.4f, 4 - tier))
                 {
                     var radius = 0.18f + 0.12f * tier + 0.2f * prop.Random.NextSingle();
-                    var (y, overrun) = (height + tier * tierMetres + radius, 1.5f + 1.4f * tier);
+                    var y = height + tier * tierMetres + radius;
+                    var overrun = 1.5f + 1.4f * tier;
                     prop.Use(Finish.Steel, PipeColors[prop.Random.Next(PipeColors.Length)])
                         .Pipe(
                             [
@@ -208,7 +209,8 @@ public static class Industry
         (prop, length) =>
         {
             const float half = 2;
-            var (start, end) = (new Vector3(0, startHeight, 0), new Vector3(0, endHeight, length));
+            var start = new Vector3(0, startHeight, 0);
+            var end = new Vector3(0, endHeight, length);
             var run = Vector3.Distance(start, end);
             using (prop.At((start + end) / 2, Rotations.Looking(end - start)))
             {

@@ -9,7 +9,9 @@ public static class Stores
     public static Prop Container(Color color, bool open = false) =>
         prop =>
         {
-            var (width, height, length) = (ContainerSize.X, ContainerSize.Y, ContainerSize.Z);
+            var width = ContainerSize.X;
+            var height = ContainerSize.Y;
+            var length = ContainerSize.Z;
             prop.Use(Finish.Cladding, color);
             if (open)
             {

@@ -98,7 +98,8 @@ public static class Trees
         var far = new MeshBuilder().Paint(Bark).Lathe([new(0.4f, 0), new(0, height / 2)], sides: 3);
         for (var tier = 0; tier < 3; tier++)
         {
-            var (bottom, reach) = (float.Lerp(skirt * 0.8f, height, tier * 0.29f), radius * (1.1f - 0.29f * tier));
+            var bottom = float.Lerp(skirt * 0.8f, height, tier * 0.29f);
+            var reach = radius * (1.1f - 0.29f * tier);
             var cone = new MeshBuilder()
                 .Lathe([new(reach, bottom), new(0, MathF.Min(height, bottom + height * 0.55f))], sides: 5)
                 .Build(shade: vertex =>
@@ -119,10 +120,8 @@ public static class Trees
             prop.SolidCylinder(Vector3.Zero, up * height * 0.95f, 0.28f * scale);
             for (var step = 0; step < 3; step++)
             {
-                var (from, to) = (
-                    float.Lerp(skirt, height, step * 0.27f),
-                    float.Lerp(skirt, height, (step + 1) * 0.27f)
-                );
+                var from = float.Lerp(skirt, height, step * 0.27f);
+                var to = float.Lerp(skirt, height, (step + 1) * 0.27f);
                 prop.SolidCylinder(up * from, up * to, radius * scale * (0.7f - 0.22f * step));
             }
         }
@@ -192,7 +191,9 @@ public static class Trees
                 leaves.Shaded(0.92f + 0.2f * Lumps.Hash(count, i)),
                 roundness: 0.4f
             );
-            var (a, b, c) = (Corner(0, -0.6f, -0.2f), Corner(-1.1f, 0.7f, 1.2f), Corner(1.1f, 1, 1));
+            var a = Corner(0, -0.6f, -0.2f);
+            var b = Corner(-1.1f, 0.7f, 1.2f);
+            var c = Corner(1.1f, 1, 1);
             mesh.AddTriangle(a, b, c);
             mesh.AddTriangle(a, c, b);
 

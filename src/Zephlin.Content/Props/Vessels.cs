@@ -108,7 +108,8 @@ public static class Vessels
         var knuckle = new Vector2(radius * 0.75f, end - radius * 0.15f);
         using (prop.At(center, Rotations.Euler(90, 0, 0)))
         {
-            var (barrel, cap) = (Vector3.UnitY * (end - radius * 0.4f), Vector3.UnitY * (end - radius * 0.1f));
+            var barrel = Vector3.UnitY * (end - radius * 0.4f);
+            var cap = Vector3.UnitY * (end - radius * 0.1f);
             prop.SolidCylinder(-barrel, barrel, radius)
                 .SolidCylinder(-cap, cap, knuckle.X)
                 .Trim.Lathe(

@@ -16,8 +16,12 @@ internal abstract class SdlController(InputDevice device) : IDisposable
     {
         for (var axis = 0; axis < _axes.Length; axis++)
         {
-            if (ReadAxis(axis) is var value && value != _axes[axis])
-                input.PostAxis(device, axis, (_axes[axis] = value) / (float)short.MaxValue);
+            var value = ReadAxis(axis);
+            if (value == _axes[axis])
+                continue;
+
+            _axes[axis] = value;
+            input.PostAxis(device, axis, value / (float)short.MaxValue);
         }
 
         for (var button = 0; button < _buttons.Length; button++)
@@ -26,8 +30,11 @@ internal abstract class SdlController(InputDevice device) : IDisposable
 
     public void PostButton(InputSystem input, int button, bool isDown)
     {
-        if (button < _buttons.Length && isDown != _buttons[button])
-            input.PostButton(device, button, _buttons[button] = isDown);
+        if (button >= _buttons.Length || isDown == _buttons[button])
+            return;
+
+        _buttons[button] = isDown;
+        input.PostButton(device, button, isDown);
     }
 
     public abstract void Dispose();

@@ -18,4 +18,8 @@ public static class Log
     public static void Error(string message) => Sink?.Write(LogLevel.Error, message);
 
     public static void Exception(Exception error) => Error(error.ToString());
+
+    /// <summary>A message as a sink prints it: anything above information begins with its level.</summary>
+    public static string Format(LogLevel level, string message) =>
+        level == LogLevel.Info ? message : $"{level.ToString().ToUpperInvariant()}: {message}";
 }

@@ -24,5 +24,15 @@ public readonly record struct Color(float R, float G, float B, float A = 1)
     /// <summary>Darker below 1 and lighter above.</summary>
     public Color Shaded(float factor) => new(R * factor, G * factor, B * factor, A);
 
+    /// <summary>Fills the first four bytes, as a texture holds them.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    public void WriteTo(Span<byte> rgba)
+    {
+        rgba[0] = ToByte(R);
+        rgba[1] = ToByte(G);
+        rgba[2] = ToByte(B);
+        rgba[3] = ToByte(A);
+    }
+
     public static byte ToByte(float channel) => (byte)(Scalar.Clamp01(channel) * 255 + 0.5f);
 }

@@ -52,9 +52,15 @@ public sealed class HeightField
         var gridX = (x + Size / 2) / CellSize;
         var gridZ = (z + Size / 2) / CellSize;
         var (cellX, cellZ) = ((int)MathF.Floor(gridX), (int)MathF.Floor(gridZ));
-        var (u, v) = (gridX - cellX, gridZ - cellZ);
-        var (near, far) = (this[cellX, cellZ], this[cellX + 1, cellZ + 1]);
-        var corner = u > v ? this[cellX + 1, cellZ] : this[cellX, cellZ + 1];
+        return HeightInSquare(cellX, cellZ, cells: 1, gridX - cellX, gridZ - cellZ);
+    }
+
+    /// <summary>The height on the two triangles of a square of cells, at shares of its side from its lowest corner.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    public float HeightInSquare(int x, int z, int cells, float u, float v)
+    {
+        var (near, far) = (this[x, z], this[x + cells, z + cells]);
+        var corner = u > v ? this[x + cells, z] : this[x, z + cells];
         return near + (corner - near) * MathF.Max(u, v) + (far - corner) * MathF.Min(u, v);
     }
 

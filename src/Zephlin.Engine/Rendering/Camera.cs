@@ -6,6 +6,9 @@ public sealed class Camera : Visual
     /// <summary>The vertical field of view in degrees.</summary>
     public float FieldOfView { get; set; } = 60;
 
+    /// <summary>Half the picture's height, in metres, at one metre from the camera.</summary>
+    public float HalfHeightPerMetre => MathF.Tan(FieldOfView * Scalar.DegreesToRadians / 2);
+
     public float NearMetres { get; set; } = 0.05f;
 
     public float FarMetres { get; set; } = 3000;
@@ -27,7 +30,7 @@ public sealed class Camera : Visual
     {
         var size = Target?.Size ?? Host.Window.Size;
         var local = Object.Rotation.Unrotate(point - Object.Position);
-        var focalPixels = size.Height / 2f / MathF.Tan(FieldOfView * Scalar.DegreesToRadians / 2);
+        var focalPixels = size.Height / 2f / HalfHeightPerMetre;
         var scale = local.Z == 0 ? 0 : focalPixels / local.Z;
         return new Vector3(size.Width / 2f + local.X * scale, size.Height / 2f - local.Y * scale, local.Z);
     }

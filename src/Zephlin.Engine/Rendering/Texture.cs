@@ -35,13 +35,7 @@ public sealed class Texture
         void PaintRow(int y)
         {
             for (int x = 0, i = y * side * 4; x < side; x++, i += 4)
-            {
-                var color = colorAt((x + 0.5f) / side, (y + 0.5f) / side);
-                pixels[i] = Color.ToByte(color.R);
-                pixels[i + 1] = Color.ToByte(color.G);
-                pixels[i + 2] = Color.ToByte(color.B);
-                pixels[i + 3] = Color.ToByte(color.A);
-            }
+                colorAt((x + 0.5f) / side, (y + 0.5f) / side).WriteTo(pixels.AsSpan(i));
         }
     }
 }

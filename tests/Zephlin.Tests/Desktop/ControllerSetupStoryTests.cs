@@ -40,7 +40,8 @@ public sealed class ControllerSetupStoryTests
     private static void AssertFliesAcro(GameDriver game, StickTravel[] sticks)
     {
         var drone = game.Host.World.Find<DroneController>()!;
-        var (body, input) = (drone.RigidBody, game.Resolve<IInputHandler>());
+        var body = drone.RigidBody;
+        var input = game.Resolve<IInputHandler>();
         Assert.Equal(ControlsMode.Manual, drone.Data.Settings.ControlsMode);
 
         var heightBefore = body.Position.Y;

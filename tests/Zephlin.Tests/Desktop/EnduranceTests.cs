@@ -18,7 +18,8 @@ public sealed class EnduranceTests
     {
         using var game = TestGame.InLobby(SmallWindow);
         var visited = VisitEveryMap(game);
-        var (holdings, heap) = (HoldingsOf(game), HeapBytes());
+        var holdings = HoldingsOf(game);
+        var heap = HeapBytes();
 
         for (var round = 1; round < Rounds; round++)
             visited.AddRange(VisitEveryMap(game));
@@ -49,7 +50,7 @@ public sealed class EnduranceTests
             visited.Add(new(game.Scope));
             game.StartMap(map.Id).Hold(Key.R).Wait(1).Release(Key.R).Draw();
             visited.AddRange(new(game.Scope), new(game.Map), new(game.Drone));
-            game.Press(Key.Escape).Click("Выйти").UntilLobby().Draw();
+            game.LeaveMap().Draw();
         }
 
         visited.Add(new(game.Scope));

@@ -60,7 +60,8 @@ internal static class Landscape
         var random = new Random(1);
         for (var i = 0; i < 2000; i++)
         {
-            var (x, z) = (12 + random.NextSingle() * 300, (random.NextSingle() - 0.2f) * 700);
+            var x = 12 + random.NextSingle() * 300;
+            var z = (random.NextSingle() - 0.2f) * 700;
             yield return new Placement(new(x, heights.HeightAt(x, z), z), i, 1, Color.White);
         }
     }

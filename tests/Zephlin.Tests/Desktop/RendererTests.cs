@@ -159,7 +159,8 @@ public sealed class RendererTests : IDisposable
     public void A_texture_camera_draws_only_while_it_is_shown_and_only_when_its_picture_changes()
     {
         using var texture = new RenderTexture("Preview", new(256, 256));
-        (_camera.Target, _camera.Background) = (texture, Color.Clear);
+        _camera.Target = texture;
+        _camera.Background = Color.Clear;
         var box = AddBox(new(0, 1, 4), Vector3.One, Glowing(Red));
         int DrawCalls() => _game.Frames().Draw().Host.Rendering.Counters.DrawCalls;
         Assert.Equal(0, DrawCalls());

@@ -12,7 +12,10 @@ internal sealed class Snapshot
     {
         using (image)
         using (var bitmap = SKBitmap.FromImage(image))
-            (_pixels, _width) = (bitmap.Pixels, bitmap.Width);
+        {
+            _pixels = bitmap.Pixels;
+            _width = bitmap.Width;
+        }
     }
 
     public IEnumerable<SKColor> Pixels => _pixels;

@@ -10,7 +10,9 @@ public sealed class LaunchOptionsTests
     [Fact]
     public void There_are_three_ways_to_start_and_only_the_demo_has_the_fake_and_a_folder_of_its_own()
     {
-        var (plain, demo, online) = (Read(""), Read("--demo"), Read($"--server https://host:5/ --pin {Pin}"));
+        var plain = Read("");
+        var demo = Read("--demo");
+        var online = Read($"--server https://host:5/ --pin {Pin}");
 
         Assert.True(plain is { DataDirectory: "data", Settings.Backend: { Api.IsEnabled: false, Fake: null } });
         Assert.True(demo.Settings.Backend is { Api.IsEnabled: true, Fake.Password: "demo" });

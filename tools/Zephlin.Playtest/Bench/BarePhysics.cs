@@ -21,7 +21,8 @@ internal sealed class BarePhysics : IDisposable
         _world.NullBody.AddShapes(scenery.SelectMany(Shapes), MassInertiaUpdateMode.Preserve);
         _body = _world.CreateRigidBody();
         _body.AddShape(new BoxShape(BoxSize));
-        (_body.EnableCcd, _body.DeactivationTime) = (true, TimeSpan.FromDays(1));
+        _body.EnableCcd = true;
+        _body.DeactivationTime = TimeSpan.FromDays(1);
     }
 
     /// <summary>The microseconds of each step, with its ray to the ground, along a path of one point a step.</summary>

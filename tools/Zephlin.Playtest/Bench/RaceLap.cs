@@ -48,7 +48,7 @@ internal sealed class RaceLap(MissionConfig race)
         if (meter is not null)
             lap.Steps = (meter.MedianMicroseconds, meter.MeasureBareMicroseconds(), meter.MedianAllocatedBytes);
 
-        game.Sticks().Press(Key.Escape).Click("Выйти").UntilLobby().Draw();
+        game.Sticks().LeaveMap().Draw();
         return lap;
     }
 
@@ -75,7 +75,8 @@ internal sealed class RaceLap(MissionConfig race)
 
     private static Frame DrawAndMeasure(GameDriver game)
     {
-        var (run, drawn) = (game.LastFrameCost, Cost.Of(game, static game => game.Draw()));
+        var run = game.LastFrameCost;
+        var drawn = Cost.Of(game, static game => game.Draw());
         return new Frame(
             run.Milliseconds + drawn.Milliseconds,
             run.AllocatedBytes + drawn.AllocatedBytes,

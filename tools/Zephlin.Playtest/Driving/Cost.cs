@@ -7,7 +7,8 @@ public readonly record struct Cost(double Milliseconds, long AllocatedBytes)
 {
     public static Cost Of<T>(T subject, Action<T> work)
     {
-        var (start, allocated) = (Stopwatch.GetTimestamp(), GC.GetAllocatedBytesForCurrentThread());
+        var start = Stopwatch.GetTimestamp();
+        var allocated = GC.GetAllocatedBytesForCurrentThread();
         work(subject);
         return new Cost(
             Stopwatch.GetElapsedTime(start).TotalMilliseconds,

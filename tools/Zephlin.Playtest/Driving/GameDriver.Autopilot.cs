@@ -9,6 +9,9 @@ public partial class GameDriver
     // Longer than any battery lasts.
     private const double LongestFlightSeconds = 600;
 
+    /// <summary>None in the lobby and in free flight.</summary>
+    public MissionProgressData? RunningMission => Scope.ResolveAll<MissionMapEntity>().FirstOrDefault()?.Progress;
+
     /// <summary>Has the autopilot fly the running mission to its end. Anything but success is a failure.</summary>
     /// <returns>The mission's time.</returns>
     public TimeSpan FlyMission()

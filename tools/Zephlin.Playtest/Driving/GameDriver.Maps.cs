@@ -33,6 +33,9 @@ public partial class GameDriver
         return StartFlight(new MissionsBriefingScreenPayload(mission, returnRouteOverride: null), assembly);
     }
 
+    /// <summary>From a flight back to the lobby, through the pause menu.</summary>
+    public GameDriver LeaveMap() => Press(Key.Escape).Click("Выйти").UntilLobby();
+
     /// <summary>Whether the briefing would let this drone start.</summary>
     public static bool Admits(MissionConfig mission, DroneAssemblyData? drone) =>
         drone is not null

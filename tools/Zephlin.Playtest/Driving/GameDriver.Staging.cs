@@ -1,7 +1,7 @@
+using Zephlin.Playtest.Piloting;
 using Zephlin.Scripts.Core.Constructor.Views;
 using Zephlin.Scripts.Core.Drone;
 using Zephlin.Scripts.Core.Map;
-using Zephlin.Scripts.Core.Map.Race;
 
 namespace Zephlin.Playtest.Driving;
 
@@ -48,12 +48,8 @@ public partial class GameDriver
     }
 
     /// <summary>Throws the drone through every gate of every lap.</summary>
-    public GameDriver PassTrack(string trackId)
-    {
-        var track = Map.GetTrackById(trackId).Data;
-        var passes = track.RaceType == RaceType.Sprint ? track.Count : track.Count * track.TotalLaps + 1;
-        return PassGates(trackId, [.. Enumerable.Range(0, passes).Select(pass => pass % track.Count)]);
-    }
+    public GameDriver PassTrack(string trackId) =>
+        PassGates(trackId, RacingLine.GateOrder(Map.GetTrackById(trackId).Data));
 
     /// <summary>Throws the drone at the ground below it, nose first, so that an open net does not take the blow.</summary>
     public GameDriver Crash()

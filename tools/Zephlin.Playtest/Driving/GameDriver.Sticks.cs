@@ -4,8 +4,6 @@ namespace Zephlin.Playtest.Driving;
 
 public partial class GameDriver
 {
-    private const float GamepadDeadZone = 0.08f;
-
     /// <summary>The root of the drone that is in flight.</summary>
     public DroneController Aircraft => Host.World.Find<DroneController>() ?? throw Failure("No drone is flying.");
 
@@ -20,7 +18,7 @@ public partial class GameDriver
 
         ReadOnlySpan<float> axes = [yaw, -throttle, roll, -pitch];
         for (var axis = 0; axis < axes.Length; axis++)
-            Controller.SetAxis(axis, MathF.Sign(axes[axis]) * Scalar.Lerp(GamepadDeadZone, 1, MathF.Abs(axes[axis])));
+            Controller.SetAxis(axis, MathF.Sign(axes[axis]) * Scalar.Lerp(Gamepad.DeadZone, 1, MathF.Abs(axes[axis])));
         return this;
     }
 

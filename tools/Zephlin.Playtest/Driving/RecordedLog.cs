@@ -18,7 +18,7 @@ public sealed class RecordedLog(TextWriter? echo) : ILogSink
     public void Write(LogLevel level, string message)
     {
         _lines.Enqueue((level, message));
-        echo?.WriteLine(level == LogLevel.Info ? message : $"{level.ToString().ToUpperInvariant()}: {message}");
+        echo?.WriteLine(Log.Format(level, message));
     }
 
     public void Clear() => _lines.Clear();

@@ -74,14 +74,15 @@ internal static class LobbyScreens
         }
 
         var statistics = game.Resolve<ProfileStatisticsService>().Statistics;
-        (statistics.TotalAppTimeSeconds, statistics.TotalPlayTimeSeconds) = (26_514, 18_207);
-        (statistics.TotalFlownDistanceMeters, statistics.TotalCrashesCount) = (142_730, 87);
-        (statistics.TotalFlightsCount, statistics.TotalSandboxStartsCount, statistics.TotalMissionsStartsCount) = (
-            214,
-            41,
-            173
-        );
-        (statistics.TotalMissionsSuccessCount, statistics.TotalMissionsFailureCount) = (96, 68);
+        statistics.TotalAppTimeSeconds = 26_514;
+        statistics.TotalPlayTimeSeconds = 18_207;
+        statistics.TotalFlownDistanceMeters = 142_730;
+        statistics.TotalCrashesCount = 87;
+        statistics.TotalFlightsCount = 214;
+        statistics.TotalSandboxStartsCount = 41;
+        statistics.TotalMissionsStartsCount = 173;
+        statistics.TotalMissionsSuccessCount = 96;
+        statistics.TotalMissionsFailureCount = 68;
         statistics.ControlModeUsageSeconds[ControlsMode.Manual] = statistics.TotalPlayTimeSeconds;
         statistics.AssemblyUsageBySeconds[game.Resolve<ConstructorContext>().CurrentAssemblyId.Value!] =
             statistics.TotalPlayTimeSeconds;

@@ -60,8 +60,7 @@ internal sealed record ChaseShot(Func<GameDriver, bool> IsDue, float Turn = 0, f
 
     private static Vector3 GateOf(GameDriver game, int index)
     {
-        var mission = game.Resolve<IMissionsCatalog>()
-            .GetMission(game.Resolve<MissionMapEntity>().Progress!.MissionId)!;
+        var mission = game.Resolve<IMissionsCatalog>().GetMission(game.RunningMission!.MissionId)!;
         return game.Map.GetTrackById(mission.GetTrackId()!).Data[index].Position;
     }
 }

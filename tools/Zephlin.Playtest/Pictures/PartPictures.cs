@@ -18,7 +18,8 @@ internal static class PartPictures
     {
         using var game = new GameDriver(new DriverOptions());
         game.Start().UntilLobby();
-        var (studio, catalog) = (game.Resolve<LobbySceneContext>(), game.Resolve<IDronePartsCatalog>());
+        var studio = game.Resolve<LobbySceneContext>();
+        var catalog = game.Resolve<IDronePartsCatalog>();
 
         foreach (var part in Constants.PartTypesIds.All.SelectMany(catalog.GetAllByType<BaseDronePartConfig>))
         {

@@ -28,9 +28,7 @@ public sealed class Autopilot
     public Autopilot(GameDriver game)
     {
         _game = game;
-        Progress =
-            game.Scope.ResolveAll<MissionMapEntity>().FirstOrDefault()?.Progress
-            ?? throw game.Failure("No mission is running.");
+        Progress = game.RunningMission ?? throw game.Failure("No mission is running.");
         _mission = game.Resolve<IMissionsCatalog>().GetMission(Progress.MissionId)!;
 
         var signal = game.Resolve<IMapConditionsPresetsCatalog>().BuildData(_mission.MapConditionsConfig).ControlSignal;

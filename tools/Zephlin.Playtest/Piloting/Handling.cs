@@ -42,7 +42,8 @@ internal sealed class Handling(DroneController drone)
     /// <summary>The torque about each axis as a share of the full one. A pushed drone's tilt is not worth following.</summary>
     public Vector3 Torque(Motion motion, StickPositions sticks)
     {
-        var (direct, arcade) = (new Vector3(sticks.Pitch, sticks.Yaw, -sticks.Roll), _settings.Arcade);
+        var direct = new Vector3(sticks.Pitch, sticks.Yaw, -sticks.Roll);
+        var arcade = _settings.Arcade;
         return _settings.ControlsMode switch
         {
             ControlsMode.Manual => direct,

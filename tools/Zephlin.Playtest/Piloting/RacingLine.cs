@@ -21,13 +21,12 @@ public sealed class RacingLine
 
     public RacingLine(TrackBehaviour track)
     {
-        var (data, gates) = (track.Data, track.Object.Children);
-        var passes = data.RaceType == RaceType.Sprint ? data.Count : data.Count * data.TotalLaps + 1;
-        var (first, last) = (gates[0], gates[(passes - 1) % data.Count]);
+        var gates = Array.ConvertAll(GateOrder(track.Data), index => track.Object.Children[index]);
+        var (first, last) = (gates[0], gates[^1]);
         _points =
         [
             first.Position - first.Forward * RunUpMetres,
-            .. Enumerable.Range(0, passes).Select(pass => gates[pass % data.Count].Position),
+            .. gates.Select(gate => gate.Position),
             last.Position + last.Forward * RunOutMetres,
         ];
 
@@ -39,6 +38,13 @@ public sealed class RacingLine
     public Vector3 Start => _points[0];
 
     public bool IsFlown => _flown >= _distances[^1];
+
+    /// <summary>The gates of a whole race by their indices: every lap, and then the finish.</summary>
+    public static int[] GateOrder(TrackData track)
+    {
+        var passes = track.RaceType == RaceType.Sprint ? track.Count : track.Count * track.TotalLaps + 1;
+        return [.. Enumerable.Range(0, passes).Select(pass => pass % track.Count)];
+    }
 
     /// <summary>The velocity that carries a drone along the line from where it has got to.</summary>
     public Vector3 Follow(Helm helm)

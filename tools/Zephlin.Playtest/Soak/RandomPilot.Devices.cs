@@ -12,7 +12,8 @@ internal sealed partial class RandomPilot
         if (Game.ControllerCount == 0)
             return Replug();
 
-        var (axis, value) = (dice.Next(Game.Controller.AxisCount), dice.Pick(0, 0, -1, 1, dice.Between(-1, 1)));
+        var axis = dice.Next(Game.Controller.AxisCount);
+        var value = dice.Pick(0, 0, -1, 1, dice.Between(-1, 1));
         Game.Controller.SetAxis(axis, value);
         return $"axis {axis} {value}";
     }
@@ -22,7 +23,8 @@ internal sealed partial class RandomPilot
         if (Game.ControllerCount == 0)
             return Replug();
 
-        var (button, isDown) = (dice.Next(Game.Controller.ButtonCount), dice.OneIn(2));
+        var button = dice.Next(Game.Controller.ButtonCount);
+        var isDown = dice.OneIn(2);
         Game.Button(button, isDown: true).Controller.SetButton(button, isDown);
         return $"button {button} {(isDown ? "down" : "tap")}";
     }
@@ -66,7 +68,12 @@ internal sealed partial class RandomPilot
         return "close the window";
     }
 
-    private string SwitchNetwork() => (Game.FakeBackend.IsOffline ^= true) ? "go offline" : "go online";
+    private string SwitchNetwork()
+    {
+        var backend = Game.FakeBackend;
+        backend.IsOffline = !backend.IsOffline;
+        return backend.IsOffline ? "go offline" : "go online";
+    }
 
     private string ExpireTokens()
     {

@@ -110,7 +110,9 @@ internal sealed partial class RandomPilot(Dice dice)
     // A finger may stay down while other things happen.
     private string Drag()
     {
-        var (id, from, to) = (dice.Pick(PointerEvent.MouseId, 0, 1), AnyPoint(), AnyPoint());
+        var id = dice.Pick(PointerEvent.MouseId, 0, 1);
+        var from = AnyPoint();
+        var to = AnyPoint();
         Point(PointerPhase.Cancel, from, id);
         Point(PointerPhase.Down, from, id);
         Point(PointerPhase.Move, to, id);
@@ -164,7 +166,8 @@ internal sealed partial class RandomPilot(Dice dice)
 
     private string EditText()
     {
-        var (modifier, key) = (dice.Pick(Key.LeftCtrl, Key.LeftShift), dice.Pick(EditingKeys));
+        var modifier = dice.Pick(Key.LeftCtrl, Key.LeftShift);
+        var key = dice.Pick(EditingKeys);
         Game.Hold(modifier).Press(key).Release(modifier);
         return $"key {modifier}+{key}";
     }

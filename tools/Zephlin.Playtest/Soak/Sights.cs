@@ -1,6 +1,5 @@
 using Zephlin.Playtest.Driving;
 using Zephlin.Scripts.App.StateMachine;
-using Zephlin.Scripts.Core.Missions;
 using Zephlin.Scripts.UI;
 
 namespace Zephlin.Playtest.Soak;
@@ -18,7 +17,7 @@ internal static class Sights
         public bool IsFlying => game.State is GameMapState && game.Host.UI.TopModal is null;
 
         /// <summary>None in the lobby and in free flight.</summary>
-        public string? MissionId => game.Scope.ResolveAll<MissionMapEntity>().FirstOrDefault()?.Progress?.MissionId;
+        public string? MissionId => game.RunningMission?.MissionId;
 
         public List<Control> UsableControls =>
             [

@@ -97,7 +97,8 @@ public sealed partial class AirfieldMap : MapPlan
 
     private static Color CropAt(Spot spot)
     {
-        var (across, along) = ((spot.X + 0.3f * spot.Z) / 130, (spot.Z - 0.3f * spot.X) / 90);
+        var across = (spot.X + 0.3f * spot.Z) / 130;
+        var along = (spot.Z - 0.3f * spot.X) / 90;
         var crop = Crops[(int)(Land.Hash((int)MathF.Floor(across), (int)MathF.Floor(along)) * Crops.Length)];
         var edge = MathF.Min(MathF.Abs(across - MathF.Round(across)), MathF.Abs(along - MathF.Round(along)));
         return Color.Lerp(Color.Hex(0x5A7E3C), crop.Shaded(1 + 0.03f * MathF.Sin(along * 90)), edge * 30);

@@ -81,7 +81,8 @@ internal static class GateModels
     {
         for (var i = 0; i < RingSegments; i++)
         {
-            var (from, to) = (360f * (i - 0.5f) / RingSegments, 360f * (i + 0.5f) / RingSegments);
+            var from = 360f * (i - 0.5f) / RingSegments;
+            var to = 360f * (i + 0.5f) / RingSegments;
 
             var arc = Polygons.Arc(Vector2.Zero, radius + TubeRadius, from, to, steps: 4);
             Vector3[] points = [.. arc.Select(point => new Vector3(point, 0))];

@@ -20,7 +20,9 @@ public sealed class TrackPlan
 
     internal TrackPlan(string id, RaceType type, int laps, Color color, Gate[] gates, HeightField ground)
     {
-        (Id, Type, Laps) = (id, type, laps);
+        Id = id;
+        Type = type;
+        Laps = laps;
         Checkpoints =
         [
             .. gates.Select(
@@ -83,7 +85,8 @@ public sealed class TrackPlan
         foreach (var plan in Checkpoints)
         {
             var checkpoint = track.AddChild("Checkpoint", plan.Position);
-            (checkpoint.LocalRotation, checkpoint.Tag) = (plan.Rotation, CheckpointBehaviour.Tag);
+            checkpoint.LocalRotation = plan.Rotation;
+            checkpoint.Tag = CheckpointBehaviour.Tag;
             checkpoint.Add(plan.CreateTrigger());
             checkpoint.Add<CheckpointBehaviour>();
         }

@@ -49,7 +49,8 @@ internal static class ValleyLand
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public static float HeightAt(Spot spot)
     {
-        var (fromRiver, beyond) = (MathF.Abs(spot.X - RiverX(spot.Z)), BeyondFloor(spot));
+        var fromRiver = MathF.Abs(spot.X - RiverX(spot.Z));
+        var beyond = BeyondFloor(spot);
         var shelf = Shelf(spot, fromRiver);
         if (beyond > FoothillMetres)
             return shelf + Mountains(spot, beyond);

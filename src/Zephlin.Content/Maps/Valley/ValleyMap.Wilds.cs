@@ -50,7 +50,8 @@ public sealed partial class ValleyMap
     // As high as the land behind it or a little more, except where the bridge passes over.
     private static void RimCrag(Site site, Spot at, Vector2 inland)
     {
-        var (west, east) = (RiverX(BridgeZ) - BridgeSpan / 2, RiverX(BridgeZ) + BridgeSpan / 2);
+        var west = RiverX(BridgeZ) - BridgeSpan / 2;
+        var east = RiverX(BridgeZ) + BridgeSpan / 2;
         var proud = at.DistanceTo((west, BridgeZ), (east, BridgeZ)) < 15 ? -0.5f : Between(site, -1, 4);
         var top = new Spot(at.X + inland.X, at.Z + inland.Y).On(site.Ground.Heights, proud).Y;
         var foot = new Vector3(at.X + Between(site, -1.5f, 1.5f), WaterLevel, at.Z + Between(site, -1.5f, 1.5f));

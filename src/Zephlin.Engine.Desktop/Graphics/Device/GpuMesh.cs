@@ -11,8 +11,11 @@ internal sealed class GpuMesh : IDisposable
 
     public GpuMesh(Gpu gpu, Mesh mesh)
     {
-        (_gpu, _mesh) = (gpu, mesh);
-        (_array, _vertices, _indices) = (gpu.NewVertexArray(), gpu.NewBuffer(), gpu.NewBuffer());
+        _gpu = gpu;
+        _mesh = mesh;
+        _array = gpu.NewVertexArray();
+        _vertices = gpu.NewBuffer();
+        _indices = gpu.NewBuffer();
         gpu.Gl.BindVertexArray(_array.Name);
         gpu.Fill(GLEnum.ArrayBuffer, _vertices, mesh.Vertices);
         gpu.Fill(GLEnum.ElementArrayBuffer, _indices, mesh.Indices);

@@ -8,7 +8,9 @@ internal sealed unsafe class GpuTexture : IDisposable
 
     public GpuTexture(Gpu gpu, PixelSize size, GLEnum storage, ReadOnlySpan<byte> pixels = default)
     {
-        (_gl, _texture, Size) = (gpu.Gl, gpu.NewTexture(), size);
+        _gl = gpu.Gl;
+        _texture = gpu.NewTexture();
+        Size = size;
         var (format, type) = storage switch
         {
             GLEnum.R32f => (GLEnum.Red, GLEnum.Float),
@@ -38,7 +40,8 @@ internal sealed unsafe class GpuTexture : IDisposable
     public GpuTexture(Gpu gpu, Texture texture)
         : this(gpu, texture.Size, GLEnum.Rgba8, texture.Pixels)
     {
-        (Repeats, IsLandscape) = (texture.Repeats, texture.IsLandscape);
+        Repeats = texture.Repeats;
+        IsLandscape = texture.IsLandscape;
         _gl.GenerateMipmap(GLEnum.Texture2D);
     }
 

@@ -10,7 +10,9 @@ internal sealed class RenderTarget : IDisposable
 
     public RenderTarget(Gpu gpu, PixelSize size, bool hasColor = true, GLEnum? depth = null)
     {
-        (_gl, _framebuffer, Size) = (gpu.Gl, gpu.NewFramebuffer(), size);
+        _gl = gpu.Gl;
+        _framebuffer = gpu.NewFramebuffer();
+        Size = size;
         Bind();
         _color = hasColor ? Attach(gpu, GLEnum.ColorAttachment0, GLEnum.Rgba8) : null;
         _depth = depth is { } storage ? Attach(gpu, GLEnum.DepthAttachment, storage) : null;

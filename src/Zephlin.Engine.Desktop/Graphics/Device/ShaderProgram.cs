@@ -37,10 +37,12 @@ internal sealed partial class ShaderProgram : IDisposable
 
     public void Dispose() => _gl.DeleteProgram(Name);
 
-    private int LocationOf(string uniform) =>
-        _locations.TryGetValue(uniform, out var location)
-            ? location
-            : _locations[uniform] = _gl.GetUniformLocation(Name, uniform);
+    private int LocationOf(string uniform)
+    {
+        if (!_locations.TryGetValue(uniform, out var location))
+            _locations[uniform] = location = _gl.GetUniformLocation(Name, uniform);
+        return location;
+    }
 
     private void Attach(GLEnum stage, string source, string name)
     {

@@ -29,7 +29,8 @@ internal sealed class Ground : IDisposable
 
     public Ground(Gpu gpu, Terrain terrain, Vector3 sun)
     {
-        (_gpu, _terrain) = (gpu, terrain);
+        _gpu = gpu;
+        _terrain = terrain;
         _root = GroundPatch.Covering(terrain.Heights);
         _heights = GroundMaps.Heights(gpu, terrain.Heights);
         _relief = GroundMaps.Relief(gpu, terrain.Heights, Vector3.Normalize(sun));
@@ -76,11 +77,8 @@ internal sealed class Ground : IDisposable
 
         // A crack is no taller than this patch's error plus its neighbour's, which is within bounds at the far corner.
         var skirt = patch.ErrorMetres + errorPerMetre * (distance + patch.Bounds.Size.Length());
-        var kind = Kinds[
-            distance > settings.BaseMapDistance ? 2
-            : patch.HasCliffs ? 1
-            : 0
-        ];
+        var nearKind = ShaderFeatures.Detailed | (patch.HasCliffs ? ShaderFeatures.Cliffs : 0);
+        var kind = distance > settings.BaseMapDistance ? ShaderFeatures.None : nearKind;
         _chosen.Add((new Vector4(patch.X, patch.Z, patch.Step, skirt), distance, kind));
     }
 

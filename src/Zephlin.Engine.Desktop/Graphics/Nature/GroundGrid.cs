@@ -26,7 +26,10 @@ internal sealed class GroundGrid : IDisposable
             AddSkirt(new(0, 0, i + 1), new(0, 0, i));
         }
 
-        (_gpu, _array, _vertexBuffer, _indexBuffer) = (gpu, gpu.NewVertexArray(), gpu.NewBuffer(), gpu.NewBuffer());
+        _gpu = gpu;
+        _array = gpu.NewVertexArray();
+        _vertexBuffer = gpu.NewBuffer();
+        _indexBuffer = gpu.NewBuffer();
         gpu.Gl.BindVertexArray(_array.Name);
         gpu.Fill<Vector3>(GLEnum.ArrayBuffer, _vertexBuffer, [.. _vertices]);
         gpu.Fill<int>(GLEnum.ElementArrayBuffer, _indexBuffer, [.. _indices]);

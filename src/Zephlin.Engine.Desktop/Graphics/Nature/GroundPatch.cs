@@ -10,7 +10,9 @@ internal sealed class GroundPatch
 
     private GroundPatch(HeightField field, int x, int z, int step)
     {
-        (X, Z, Step) = (x, z, step);
+        X = x;
+        Z = z;
+        Step = step;
         var half = Cells * step / 2;
         Quarters =
             step == 1
@@ -73,9 +75,6 @@ internal sealed class GroundPatch
     private float CoarseHeight(HeightField field, int x, int z)
     {
         var (left, bottom) = (x & -Step, z & -Step);
-        var (u, v) = ((float)(x - left) / Step, (float)(z - bottom) / Step);
-        var (near, far) = (field[left, bottom], field[left + Step, bottom + Step]);
-        var corner = u > v ? field[left + Step, bottom] : field[left, bottom + Step];
-        return near + (corner - near) * MathF.Max(u, v) + (far - corner) * MathF.Min(u, v);
+        return field.HeightInSquare(left, bottom, Step, (float)(x - left) / Step, (float)(z - bottom) / Step);
     }
 }

@@ -26,7 +26,8 @@ internal sealed class Meadow(GroundCover cover)
         var radius = (int)MathF.Ceiling(range / PlotMetres);
         Fit(2 * radius + 1, (int)(settings.DetailDensity * TuftsPerSquareMetre * PlotMetres * PlotMetres));
 
-        var (middleX, middleZ) = ((int)MathF.Floor(view.Eye.X / PlotMetres), (int)MathF.Floor(view.Eye.Z / PlotMetres));
+        var middleX = (int)MathF.Floor(view.Eye.X / PlotMetres);
+        var middleZ = (int)MathF.Floor(view.Eye.Z / PlotMetres);
         for (var z = middleZ - radius; z <= middleZ + radius; z++)
         for (var x = middleX - radius; x <= middleX + radius; x++)
         {
@@ -67,7 +68,11 @@ internal sealed class Meadow(GroundCover cover)
     private void Fit(int side, int seedsPerPlot)
     {
         if ((side, seedsPerPlot) != (_side, _seedsPerPlot))
-            (_side, _seedsPerPlot, _plots) = (side, seedsPerPlot, new Plot?[side * side]);
+        {
+            _side = side;
+            _seedsPerPlot = seedsPerPlot;
+            _plots = new Plot?[side * side];
+        }
     }
 
     private Plot PlotAt(int x, int z)
@@ -80,14 +85,16 @@ internal sealed class Meadow(GroundCover cover)
         for (var corner = 0; corner < 4; corner++)
             bounds = bounds.Including(OnGround(x + corner % 2, z + corner / 2));
         plot.Bounds = new Box3(bounds.Min - Vector3.One, bounds.Max + new Vector3(TallestMetres));
-        (plot.Place, plot.Sown) = ((x, z), 0);
+        plot.Place = (x, z);
+        plot.Sown = 0;
         plot.Tufts.Clear();
         return plot;
     }
 
     private void Sow(Plot plot)
     {
-        var ((x, z), seed) = (plot.Place, plot.Sown++);
+        var (x, z) = plot.Place;
+        var seed = plot.Sown++;
         float Chance(int draw) => Scatter.At(x, z, seed * 8 + draw);
 
         var position = OnGround(x + Chance(0), z + Chance(1));
@@ -110,7 +117,8 @@ internal sealed class Meadow(GroundCover cover)
 
     private static Color ColorAt(Texture map, Vector2 uv)
     {
-        var (x, y) = ((int)(uv.X * (map.Size.Width - 1)), (int)(uv.Y * (map.Size.Height - 1)));
+        var x = (int)(uv.X * (map.Size.Width - 1));
+        var y = (int)(uv.Y * (map.Size.Height - 1));
         var pixel = map.Pixels[((y * map.Size.Width + x) * 4)..];
         return new Color(pixel[0] / 255f, pixel[1] / 255f, pixel[2] / 255f);
     }

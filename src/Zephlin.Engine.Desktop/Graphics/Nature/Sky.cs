@@ -13,7 +13,7 @@ internal sealed class Sky(Gpu gpu) : IDisposable
     public void Draw(Camera camera, PixelSize size)
     {
         (_clouds ??= CreateClouds()).Bind(TextureUnit.Picture);
-        var halfHeight = MathF.Tan(camera.FieldOfView * Scalar.DegreesToRadians / 2);
+        var halfHeight = camera.HalfHeightPerMetre;
         var program = gpu.Use("sky");
         program.Set("right", new Vector4(camera.Object.Right * halfHeight * size.Aspect, 0));
         program.Set("up", new Vector4(camera.Object.Up * halfHeight, 0));

@@ -24,7 +24,9 @@ internal sealed class Prop(MeshRenderer renderer)
 
     public void Join(Batch batch)
     {
-        (Batch, _mesh, _material) = (batch, Renderer.Mesh, Renderer.Material);
+        Batch = batch;
+        _mesh = Renderer.Mesh;
+        _material = Renderer.Material;
         Bounds = _mesh.Bounds.Transformed(_pose);
     }
 
@@ -32,6 +34,10 @@ internal sealed class Prop(MeshRenderer renderer)
     {
         var pose = Renderer.Object.LocalToWorld;
         if (pose != _pose)
-            (_pose, Moves, Bounds) = (pose, true, Renderer.Mesh.Bounds.Transformed(pose));
+        {
+            _pose = pose;
+            Moves = true;
+            Bounds = Renderer.Mesh.Bounds.Transformed(pose);
+        }
     }
 }

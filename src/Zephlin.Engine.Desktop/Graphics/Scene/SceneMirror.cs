@@ -61,7 +61,8 @@ internal sealed class SceneMirror : IDisposable
         if (_mirrored != (scene, scene.Revision) || Props.Exists(static prop => prop.HasChangedLook))
             Rebuild(scene);
 
-        (StillCastersHash, HasMovingCasters) = (Woodlands.Count, false);
+        StillCastersHash = Woodlands.Count;
+        HasMovingCasters = false;
         foreach (var prop in Props)
         {
             prop.FollowPose();

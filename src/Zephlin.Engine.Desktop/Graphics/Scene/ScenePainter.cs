@@ -13,7 +13,8 @@ internal sealed class ScenePainter : IDisposable
 
     public ScenePainter(Gpu gpu, SceneMirror scene)
     {
-        (_gpu, _scene) = (gpu, scene);
+        _gpu = gpu;
+        _scene = scene;
         _samplers = new SurfaceSamplers(gpu);
         _list = new DrawList(gpu, _samplers);
         _uniformBuffer = gpu.NewBuffer();
@@ -22,7 +23,9 @@ internal sealed class ScenePainter : IDisposable
 
     public void Paint(CameraView camera, RenderQuality quality, RenderTarget target)
     {
-        var (gl, view, background) = (_gpu.Gl, View.Of(camera.Camera, target.Size), camera.Camera.Background);
+        var gl = _gpu.Gl;
+        var view = View.Of(camera.Camera, target.Size);
+        var background = camera.Camera.Background;
         _samplers.Follow(quality);
         gl.Enable(GLEnum.DepthTest);
 

@@ -10,7 +10,8 @@ internal readonly struct View
 
     public View(in Matrix4x4 worldToClip, Vector3 eye)
     {
-        (WorldToClip, Eye) = (worldToClip, eye);
+        WorldToClip = worldToClip;
+        Eye = eye;
 
         // The four side planes, one in each lane, so that a box is tested against all of them at once.
         static Vector4 Sides(float x, float y, float w) => new(w + x, w - x, w + y, w - y);
@@ -36,8 +37,10 @@ internal readonly struct View
     /// <summary>A camera's view, with depth reversed: 1 at the near plane and 0 at the far one.</summary>
     public static View Of(Camera camera, PixelSize size)
     {
-        var (eye, near, far) = (camera.Object.Position, camera.NearMetres, camera.FarMetres);
-        var focal = 1 / MathF.Tan(camera.FieldOfView * Scalar.DegreesToRadians / 2);
+        var eye = camera.Object.Position;
+        var near = camera.NearMetres;
+        var far = camera.FarMetres;
+        var focal = 1 / camera.HalfHeightPerMetre;
         var projection = new Matrix4x4
         {
             M11 = focal / size.Aspect,

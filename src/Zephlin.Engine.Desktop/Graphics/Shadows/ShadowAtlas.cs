@@ -26,7 +26,9 @@ internal sealed class ShadowAtlas : IDisposable
     /// <param name="isStudio">Whether the scene is a small model, which gets one map fitted around it.</param>
     public ShadowAtlas(Gpu gpu, RenderQuality quality, bool isStudio)
     {
-        (_gpu, _quality, _isStudio) = (gpu, quality, isStudio);
+        _gpu = gpu;
+        _quality = quality;
+        _isStudio = isStudio;
         _pixels = isStudio ? StudioPixels : quality.Shadows.MapPixels;
         _tiles = isStudio ? [new ShadowTile(1, frames: 1)] : [.. TilesFor(quality)];
 
@@ -198,7 +200,9 @@ internal sealed class ShadowAtlas : IDisposable
 
     private void CopyToShown(int index)
     {
-        var (gl, left, right) = (_gpu.Gl, index * _pixels, (index + 1) * _pixels);
+        var gl = _gpu.Gl;
+        var left = index * _pixels;
+        var right = (index + 1) * _pixels;
         gl.Disable(GLEnum.ScissorTest);
         gl.BindFramebuffer(GLEnum.ReadFramebuffer, _still.Name);
         gl.BindFramebuffer(GLEnum.DrawFramebuffer, _shown.Name);

@@ -8,8 +8,8 @@ public sealed class Gamepad : InputDevice
 {
     public const string Layout = "Gamepad";
 
-    // Enough for a worn stick that does not quite return to its centre.
-    private const float DeadZone = 0.08f;
+    /// <summary>Enough for a worn stick that does not quite return to its centre.</summary>
+    public const float DeadZone = 0.08f;
 
     private const int Axes = 6;
 

@@ -101,7 +101,8 @@ public sealed class MapTests
         foreach (var corners in mesh.Indices.ToArray().Select(index => mesh.Vertices[index].Position).Chunk(3))
         {
             var front = Vector3.Cross(corners[1] - corners[0], corners[2] - corners[0]);
-            var (center, normal) = ((corners[0] + corners[1] + corners[2]) / 3, Vector3.Normalize(front));
+            var center = (corners[0] + corners[1] + corners[2]) / 3;
+            var normal = Vector3.Normalize(front);
             if (front.Length() / 2 > 0.5f && center.Length() < layout.BoundsMetres && !IsSolidAt(center, normal))
                 hollow.Add(center);
         }

@@ -32,7 +32,9 @@ public sealed class MeshBuilderTests
         var volume = 0f;
         foreach (var corners in mesh.Indices.ToArray().Select(index => mesh.Vertices[index]).Chunk(3))
         {
-            var (a, b, c) = (corners[0].Position, corners[1].Position, corners[2].Position);
+            var a = corners[0].Position;
+            var b = corners[1].Position;
+            var c = corners[2].Position;
             var front = Vector3.Cross(b - a, c - a);
             volume += Vector3.Dot(a, front) / 6;
             Assert.True(Vector3.Dot(front, corners[0].Normal) >= 0);

@@ -6,7 +6,8 @@ public sealed class FrameLoopTests
     public void A_frame_runs_input_tasks_ticks_steps_and_late_work_in_that_order()
     {
         using var game = TestGame.Empty(new DriverOptions { Fps = 250 });
-        var (host, order) = (game.Host, new List<string>());
+        var host = game.Host;
+        var order = new List<string>();
         host.World.Persistent.Add(new Probe(order.Add));
         host.Input.KeyPressed += _ => order.Add("key");
         host.Loop.EveryFrame().Subscribe(_ => order.Add("stream"));
@@ -29,7 +30,8 @@ public sealed class FrameLoopTests
     public void A_component_added_after_the_last_step_of_a_frame_starts_before_its_late_tick()
     {
         using var game = TestGame.Empty(new DriverOptions { Fps = 1000 });
-        var (host, order) = (game.Host, new List<string>());
+        var host = game.Host;
+        var order = new List<string>();
         host.Loop.EveryFrame().Take(1).Subscribe(_ => host.World.Persistent.Add(new Probe(order.Add)));
 
         game.Frames();
@@ -57,7 +59,9 @@ public sealed class FrameLoopTests
     public void A_pause_stops_steps_at_once_and_timers_but_not_delays_or_cancellation()
     {
         using var game = TestGame.Empty();
-        var (host, steps, timerFired) = (game.Host, 0, false);
+        var host = game.Host;
+        var steps = 0;
+        var timerFired = false;
         host.World.Persistent.Add(
             new Probe(call => host.Clock.TimeScale = call == "step" && ++steps == 1 ? 0 : host.Clock.TimeScale)
         );

@@ -65,7 +65,8 @@ public sealed class ContactTests : IDisposable
         Body.UseGravity = true;
         _bench.Throw(new Vector3(120, heights.HeightAt(120, -60) + 0.5f, -60), Vector3.Zero);
         _bench.Game.Wait(3);
-        var (rest, hits) = (Body.Position, Contacts.Collisions.Count);
+        var rest = Body.Position;
+        var hits = Contacts.Collisions.Count;
 
         _bench.Game.Wait(60);
 

@@ -21,7 +21,8 @@ public sealed class WidgetTests : IDisposable
     [Fact]
     public void A_row_gives_what_is_left_to_those_that_grow_and_a_grid_wraps()
     {
-        var (label, button) = (new Label(new string('ш', 200)).Grow(), new Widget().Sized(100, 40));
+        var label = new Label(new string('ш', 200)).Grow();
+        var button = new Widget().Sized(100, 40);
         var grid = Grid.OfCells(minCellWidth: 200, gap: 20);
         for (var i = 0; i < 3; i++)
             grid.Add(new Widget().Sized(height: 50));
@@ -115,7 +116,8 @@ public sealed class WidgetTests : IDisposable
     public void An_edit_ends_before_the_clicked_button_acts_and_Escape_undoes_it()
     {
         List<string> events = [];
-        var (field, button) = (new TextField("Имя") { Text = "старое" }, Buttons.Plain("OK"));
+        var field = new TextField("Имя") { Text = "старое" };
+        var button = Buttons.Plain("OK");
         field.EditEnded.Subscribe(events.Add);
         button.Clicked.Subscribe(_ => events.Add("click"));
         Show(new Column { field, button });
@@ -130,11 +132,9 @@ public sealed class WidgetTests : IDisposable
     public void A_dropdown_a_slider_and_a_toggle_report_what_the_pilot_chose()
     {
         List<object> chosen = [];
-        var (dropdown, slider, toggle) = (
-            new Dropdown { Options = ["один", "два"] },
-            new Slider { Max = 10, Step = 1 },
-            new Toggle("вкл")
-        );
+        var dropdown = new Dropdown { Options = ["один", "два"] };
+        var slider = new Slider { Max = 10, Step = 1 };
+        var toggle = new Toggle("вкл");
         dropdown.Changed.Subscribe(index => chosen.Add(index));
         slider.Changed.Subscribe(value => chosen.Add(value));
         toggle.Changed.Subscribe(isOn => chosen.Add(isOn));

@@ -16,7 +16,7 @@ public sealed class NewPilotTests
         Assert.False(game.Click("Миссии").Shows("Пройдено"));
 
         // A flight that is given up comes back to its briefing.
-        Leave(Fly(game.Click(name), "В полёт"));
+        Fly(game.Click(name), "В полёт").LeaveMap();
         Fly(game, "В полёт").Hold(Key.R).UntilText("Заново").Release(Key.R).Click("Назад").UntilLobby();
 
         Assert.Equal(name, game.TextAfter("Пройдено"));
@@ -30,7 +30,7 @@ public sealed class NewPilotTests
         var map = game.Resolve<IMissionsCatalog>().GetAllSandboxMaps()[0];
         var delay = game.Resolve<IMapConditionsPresetsCatalog>().GetAll<ControlSignalConditionPresetConfig>()[0];
 
-        Leave(Fly(game.Click("Миссии").Click(map.Name).Click(delay.DisplayName), "В полёт"));
+        Fly(game.Click("Миссии").Click(map.Name).Click(delay.DisplayName), "В полёт").LeaveMap();
 
         Assert.True(((Button)game.Controls(delay.DisplayName).Single()).IsSelected);
     }
@@ -48,7 +48,7 @@ public sealed class NewPilotTests
         Assert.Equal(builtId, drone.AssemblyId);
         game.Hold(Key.R).Until(() => drone.DistanceToGround > 2, seconds: 5).Release(Key.R);
 
-        Leave(game);
+        game.LeaveMap();
         Assert.Equal(builtId, game.Resolve<ConstructorContext>().EditingAssemblyId.Value);
         Assert.Contains("Ласточка", game.Texts);
         Assert.Contains("Мои дроны", game.Click("Назад").Texts);
@@ -57,6 +57,4 @@ public sealed class NewPilotTests
 
     private static GameDriver Fly(GameDriver game, string caption) =>
         game.Click(caption).Until(() => game.State is GameMapState).Frames();
-
-    private static void Leave(GameDriver game) => game.Press(Key.Escape).Click("Выйти").UntilLobby();
 }

@@ -12,7 +12,8 @@ public sealed class AssetLoadingTests
     {
         using var game = TestGame.Empty();
         var loader = new KeyedAssetsLoader(_source);
-        var (first, second) = (loader.Load<string>("key"), loader.Load<string>("key"));
+        var first = loader.Load<string>("key");
+        var second = loader.Load<string>("key");
 
         _source.Loads.Single().SetResult("asset");
         Assert.Equal(("asset", "asset"), (game.Await(first), game.Await(second)));
@@ -31,7 +32,8 @@ public sealed class AssetLoadingTests
         using var game = TestGame.Empty().ExpectError("Failed to load asset: icon");
         using var icons = new SpriteIconsService(new KeyedAssetsLoader(_source));
         using var cancellation = new CancellationTokenSource();
-        var (cancelled, kept) = (icons.LoadAsync("icon", cancellation.Token), icons.LoadAsync("icon", default));
+        var cancelled = icons.LoadAsync("icon", cancellation.Token);
+        var kept = icons.LoadAsync("icon", default);
 
         cancellation.Cancel();
         _source.Loads.Single().SetResult(null);

@@ -18,7 +18,8 @@ public sealed class SceneLoadingTests : IDisposable
     {
         using var entered = _game.Host.Enter();
         using var cancellation = new CancellationTokenSource();
-        var (assets, world) = (_game.Host.Assets, _game.Host.World);
+        var assets = _game.Host.Assets;
+        var world = _game.Host.World;
         ISceneLoader loader = keyed ? new KeyedSceneLoader(assets) : new SceneLoader(assets, world);
 
         var cancelled = loader.LoadSceneAsync(Lobby, null, SceneLoadMode.Add, cancellation.Token);

@@ -10,7 +10,9 @@ public sealed class SharedWidgetTests
     public void A_switch_notifies_only_a_click_that_changes_the_choice()
     {
         using var game = TestGame.Empty();
-        var (modes, changed, chosen) = (MultipleSwitchView.Segments(), new ReactiveCommand<int>(), new List<int>());
+        var modes = MultipleSwitchView.Segments();
+        var changed = new ReactiveCommand<int>();
+        var chosen = new List<int>();
         changed.Subscribe(chosen.Add);
         modes.Initialize(changed);
         modes.SetOptions(MultipleSwitchView.CreateEnumOptions<ControlsMode>());

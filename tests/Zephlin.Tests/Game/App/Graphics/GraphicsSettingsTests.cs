@@ -9,7 +9,8 @@ public sealed class GraphicsSettingsTests
     public void The_first_run_covers_the_screen_on_medium_and_stores_nothing()
     {
         using var game = TestGame.InLobby();
-        var (window, quality) = ((MemoryWindow)game.Host.Window, game.Host.Rendering.Quality);
+        var window = (MemoryWindow)game.Host.Window;
+        var quality = game.Host.Rendering.Quality;
         var profile = game.Resolve<IProfileRepository>();
 
         Assert.Equal((WindowMode.Borderless, window.Screen.Size), window.Requested);
@@ -44,7 +45,8 @@ public sealed class GraphicsSettingsTests
             );
 
         using var restarted = game.Restarted();
-        var (window, quality) = ((MemoryWindow)restarted.Host.Window, restarted.Host.Rendering.Quality);
+        var window = (MemoryWindow)restarted.Host.Window;
+        var quality = restarted.Host.Rendering.Quality;
 
         Assert.Equal((WindowMode.Windowed, new PixelSize(1600, 900)), window.Requested);
         Assert.Equal((30, true), (window.TargetFrameRate, window.VSync));

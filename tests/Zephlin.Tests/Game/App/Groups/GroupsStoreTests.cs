@@ -108,7 +108,8 @@ public sealed class GroupsStoreTests
 
         public Store()
         {
-            var (config, auth) = (new VestroApiConfig(), new AuthContext());
+            var config = new VestroApiConfig();
+            var auth = new AuthContext();
             var api = new VestroApiClient(config, new HttpApiClient(Network), Game.Host.Clock);
             _entity = new GroupsEntity(Context, auth, api, config, Game.Host.Loop);
             Context.RequestFailed.Subscribe(Messages.Add);

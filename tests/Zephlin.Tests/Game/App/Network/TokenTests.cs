@@ -46,7 +46,8 @@ public sealed class TokenTests
     public void A_refused_refresh_or_a_second_refusal_ends_the_session_once(bool isRefreshRefused)
     {
         using var session = new Session().Active();
-        var (first, second) = (session.Call(), session.Call());
+        var first = session.Call();
+        var second = session.Call();
 
         session.Network.Answer("GetProfile b1", 401).Answer("GetProfile b1", 401);
         session.Network.Answer("RefreshToken", isRefreshRefused ? 401 : 200, Tokens(2));

@@ -58,7 +58,8 @@ internal sealed class JsonDamage(Dice dice)
     {
         var root = JObject.Parse(text);
         var members = root.Descendants().OfType<JProperty>().ToList();
-        var (name, value) = (dice.Pick(members).Name, dice.Pick(OddValues));
+        var name = dice.Pick(members).Name;
+        var value = dice.Pick(OddValues);
         foreach (var member in members.Where(member => member.Name == name))
             member.Value = new JRaw(value);
         return root.ToString(Formatting.None);

@@ -17,7 +17,9 @@ public sealed class FlowTests
     public void A_restart_at_any_frame_of_a_map_load_or_the_way_back_leaves_one_lobby_and_nothing_else()
     {
         using var game = TestGame.InLobby();
-        var (bus, states, appScope) = (game.Resolve<EventBus>(), game.Resolve<IStateMachine>(), game.Scope.Parent!);
+        var bus = game.Resolve<EventBus>();
+        var states = game.Resolve<IStateMachine>();
+        var appScope = game.Scope.Parent!;
         var handlers = bus.HandlerCount;
 
         var wasInterrupted = true;
@@ -51,7 +53,8 @@ public sealed class FlowTests
     )
     {
         using var game = TestGame.InLobby();
-        var (bus, opened) = (game.Resolve<EventBus>(), new List<string>());
+        var bus = game.Resolve<EventBus>();
+        var opened = new List<string>();
         IUIRoute? Route(string? name) => name is null ? null : new NotedRoute(() => opened.Add(name));
 
         bus.Publish(

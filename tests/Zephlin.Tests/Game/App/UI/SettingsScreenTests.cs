@@ -74,7 +74,8 @@ public sealed class SettingsScreenTests
 
         static void AssertApplied(TestGame game)
         {
-            var (modes, touch) = (game.Resolve<GameplaySettingsService>(), game.Resolve<HUDInputReader>());
+            var modes = game.Resolve<GameplaySettingsService>();
+            var touch = game.Resolve<HUDInputReader>();
             Assert.Equal(
                 (ControlsMode.FlyByWire, ControlsMode.Horizon),
                 (modes.DefaultControlsMode, modes.ControllerDefaultControlsMode)

@@ -158,7 +158,8 @@ public sealed class DroneConstructorTests
     public void Every_part_mounts_on_the_largest_frame()
     {
         using var game = TestGame.InLobby();
-        var (context, catalog) = (game.Resolve<ConstructorContext>(), game.Resolve<IDronePartsCatalog>());
+        var context = game.Resolve<ConstructorContext>();
+        var catalog = game.Resolve<IDronePartsCatalog>();
         context.CreateAssemblyWithFrameIdCommand.Execute("frame_mule");
 
         foreach (var part in Constants.PartTypesIds.All.Reverse().SelectMany(catalog.GetAllByType<BaseDronePartConfig>))

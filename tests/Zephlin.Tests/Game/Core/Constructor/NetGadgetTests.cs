@@ -10,7 +10,8 @@ public sealed class NetGadgetTests
     public void The_net_opens_at_its_height_lets_the_drone_land_and_is_closed_again_by_a_reset()
     {
         using var game = TestGame.InMap(assembly: Lifter);
-        var (net, ground) = (Net(game), game.Drone.Position);
+        var net = Net(game);
+        var ground = game.Drone.Position;
 
         game.PutDrone(ground + Vector3.UnitY * 4.8f).Wait(0.5);
         Assert.Equal(
@@ -73,7 +74,8 @@ public sealed class NetGadgetTests
     {
         using var game = TestGame.InMap(assembly: Lifter);
         game.PutDrone(game.Drone.Position + Vector3.UnitY * 20).Wait(2);
-        var (net, obstacle) = (Net(game), game.Host.World.Find<TerrainCollider>()!);
+        var net = Net(game);
+        var obstacle = game.Host.World.Find<TerrainCollider>()!;
 
         ICollisionListener swing = net.NetSwing;
         swing.OnCollisionEnter(new Collision(net.PhysicalColliders[0], obstacle, Vector3.UnitZ * speed));

@@ -118,7 +118,8 @@ public sealed class DroneLifeTests
     public void A_forced_discharge_empties_the_battery_in_twenty_seconds()
     {
         using var game = Aloft(Trainer, ControlsMode.Arcade);
-        var (status, engine) = (game.Drone.Status, game.Aircraft.EngineData);
+        var status = game.Drone.Status;
+        var engine = game.Aircraft.EngineData;
         game.Drone.StartForcedBatteryDischarge();
         game.Wait(19.5);
         Assert.False(status.FlightDisabled);
@@ -196,7 +197,7 @@ public sealed class DroneLifeTests
         game.Sticks(pitch: 1).Wait(1);
         Assert.Equal(0, meter.MedianAllocatedBytes);
 
-        game.Press(Key.Escape).Click("Выйти").UntilLobby();
+        game.LeaveMap();
         Assert.Equal(0, game.Host.Physics.BodyCount);
         Assert.InRange(game.Host.Physics.ColliderCount, 0, 10);
     }

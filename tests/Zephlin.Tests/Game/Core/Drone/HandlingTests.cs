@@ -71,8 +71,10 @@ public sealed class HandlingTests(ITestOutputHelper output)
     )
     {
         using var game = Aloft(drone, ControlsMode.Arcade);
-        var (body, engine) = (game.Aircraft.RigidBody, game.Aircraft.EngineData);
-        var (height, charge) = (body.Position.Y, engine.Battery);
+        var body = game.Aircraft.RigidBody;
+        var engine = game.Aircraft.EngineData;
+        var height = body.Position.Y;
+        var charge = engine.Battery;
 
         game.Sticks(pitch: 1).Wait(7);
         Check("top speed", top, body.LinearVelocity.Z);
@@ -128,14 +130,14 @@ public sealed class HandlingTests(ITestOutputHelper output)
     )
     {
         using var game = Aloft(Trainer, ControlsMode.Manual);
-        var (settings, body) = (game.Aircraft.Data.Settings, game.Aircraft.RigidBody);
-        (settings.BiDirThrottle, settings.HoverThrottle, settings.ThrottleFactor, settings.DeadZoneHT) = (
-            biDirectional,
-            hover,
-            2,
-            0.1f
-        );
-        (body.Mass, body.LinearDamping) = (1, 0);
+        var settings = game.Aircraft.Data.Settings;
+        var body = game.Aircraft.RigidBody;
+        settings.BiDirThrottle = biDirectional;
+        settings.HoverThrottle = hover;
+        settings.ThrottleFactor = 2;
+        settings.DeadZoneHT = 0.1f;
+        body.Mass = 1;
+        body.LinearDamping = 0;
 
         game.Sticks(throttle: stick).Wait(1);
 

@@ -58,7 +58,8 @@ public sealed class HudTests
         using var game = TestGame.InMap(options: Touch);
         game.Resolve<HUDInputReader>().SetFloatingSticks(true);
         var stick = Sticks(game)[0];
-        var (home, elsewhere) = (stick.Bounds, new Vector2(700, 500));
+        var home = stick.Bounds;
+        var elsewhere = new Vector2(700, 500);
         game.Drag(elsewhere, elsewhere - new Vector2(0, 180));
         var held = LeftStick(game).Throttle;
 

@@ -9,7 +9,8 @@ public sealed class LandingAndCrashTests
     public void On_the_keyboard_the_trainer_takes_off_hovers_flies_a_circuit_and_lands()
     {
         using var game = TestGame.InMap(assembly: Trainer);
-        var (status, body) = (game.Drone.Status, game.Aircraft.RigidBody);
+        var status = game.Drone.Status;
+        var body = game.Aircraft.RigidBody;
         game.SwitchTo(ControlsMode.Arcade).Hold(Key.W).Wait(1).Release(Key.W);
         var pad = body.Position;
         Assert.True(status.Grounded);

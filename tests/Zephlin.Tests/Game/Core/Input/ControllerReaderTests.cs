@@ -8,10 +8,8 @@ public sealed class ControllerReaderTests
     public void A_control_is_read_only_on_a_present_device_with_its_key()
     {
         using var game = TestGame.InLobby();
-        var (reader, connection) = (
-            game.Resolve<IControllerInputReader>(),
-            game.Resolve<IControllerConnectionService>()
-        );
+        var reader = game.Resolve<IControllerInputReader>();
+        var connection = game.Resolve<IControllerConnectionService>();
         var axes = game.Plug(ControllerKind.Gamepad).Axis(0, 1).Resolve<IControllerInputReader>().GetAxes(null);
         var control = axes[0].Control;
 

@@ -126,7 +126,8 @@ public sealed class InputHandlerTests : IDisposable
     [Fact]
     public void The_buttons_are_silent_until_the_last_hold_is_released()
     {
-        var (first, second) = (_input.MuteButtons(), _input.MuteButtons());
+        var first = _input.MuteButtons();
+        var second = _input.MuteButtons();
         first.Dispose();
         first.Dispose();
         _game.Press(Key.C).Press(Key.V).Press(Key.Space).Press(Key.Escape);

@@ -120,7 +120,8 @@ public sealed class CaptureTests
         Assert.Equal(6, Vector3.Distance(path.Object.Position, target.Position), tolerance: 0.01f);
         Assert.True(Vector3.Dot(target.Forward, Vector3.Normalize(target.Position - before)) > 0.99f);
 
-        (game.Host.Clock.TimeScale, before) = (0, target.Position);
+        game.Host.Clock.TimeScale = 0;
+        before = target.Position;
         game.Wait(1);
         Assert.Equal(before, target.Position);
     }

@@ -50,7 +50,7 @@ public sealed class MissionProgressTests
     public void A_free_flight_best_reaches_the_mission_of_its_track_even_after_an_abandoned_mission()
     {
         using var game = TestGame.InMission(TakeOff);
-        game.Press(Key.Escape).Click("Выйти").StartMap(AirfieldMap.Key);
+        game.LeaveMap().StartMap(AirfieldMap.Key);
 
         game.PassTrack("field-oval");
 
@@ -67,7 +67,8 @@ public sealed class MissionProgressTests
     public void Each_user_has_progress_of_their_own()
     {
         using var game = TestGame.InLobby();
-        var (records, missions) = (game.Resolve<TimeRecordsService>(), game.Resolve<MissionsContext>());
+        var records = game.Resolve<TimeRecordsService>();
+        var missions = game.Resolve<MissionsContext>();
         game.Await(records.SaveMissionBestResultAsync(TakeOff, TimeSpan.FromSeconds(4)));
 
         Assert.Equal([true, false], [records.SelectUser(5), records.SelectUser(5)]);

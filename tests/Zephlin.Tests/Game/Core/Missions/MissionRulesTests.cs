@@ -53,8 +53,7 @@ public sealed class MissionRulesTests
     private static void Restart(TestGame game) =>
         game.PutDrone(Vector3.UnitY).Crash().UntilText("Заново").Click("Заново").Wait(0.5);
 
-    private static void LeaveForFreeFlight(TestGame game) =>
-        game.Press(Key.Escape).Click("Выйти").StartMap(AirfieldMap.Key);
+    private static void LeaveForFreeFlight(TestGame game) => game.LeaveMap().StartMap(AirfieldMap.Key);
 
     private static SortedSet<ControlsMode> ModesOnTheButton(TestGame game) =>
         [game.Drone.ControlsMode, .. Enum.GetValues<ControlsMode>().Select(_ => game.Press(Key.V).Drone.ControlsMode)];

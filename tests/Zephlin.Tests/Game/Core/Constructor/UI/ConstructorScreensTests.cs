@@ -89,7 +89,8 @@ public sealed class ConstructorScreensTests
     {
         using var game = InConstructor();
         var assemblies = game.Resolve<ConstructorContext>().Assemblies;
-        var (count, name) = (assemblies.Value.Count, Edited(game).DisplayName);
+        var count = assemblies.Value.Count;
+        var name = Edited(game).DisplayName;
 
         game.Click("Удалить").Click("Отмена");
         Assert.Equal(count, assemblies.Value.Count);
