@@ -2,6 +2,7 @@ using Zephlin.Content.Maps;
 using Zephlin.Content.Maps.Airfield;
 using Zephlin.Playtest.Soak;
 using Zephlin.Scripts.Framework;
+using Zephlin.Tests.Desktop.Graphics;
 
 namespace Zephlin.Tests.Desktop;
 

@@ -1,7 +1,7 @@
 using SDL;
 using static SDL.SDL_EventType;
 
-namespace Zephlin.Tests.Desktop;
+namespace Zephlin.Tests.Desktop.Windowing;
 
 [Collection<DesktopCollection>]
 public sealed class SdlWindowTests : IDisposable

@@ -1,6 +1,6 @@
 using Zephlin.Content.Modelling;
 
-namespace Zephlin.Tests.Desktop;
+namespace Zephlin.Tests.Desktop.Graphics;
 
 /// <summary>A small world with one of everything that the renderer draws.</summary>
 internal static class Landscape

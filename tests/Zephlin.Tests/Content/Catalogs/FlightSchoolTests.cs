@@ -1,6 +1,6 @@
 using Zephlin.Scripts.Core.Missions;
 
-namespace Zephlin.Tests.Content;
+namespace Zephlin.Tests.Content.Catalogs;
 
 public sealed class FlightSchoolTests
 {

@@ -1,6 +1,6 @@
 using SkiaSharp;
 
-namespace Zephlin.Tests.Desktop;
+namespace Zephlin.Tests.Desktop.Graphics;
 
 /// <summary>The pixels of a drawn frame.</summary>
 internal sealed class Snapshot

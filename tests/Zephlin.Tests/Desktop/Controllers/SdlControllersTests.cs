@@ -1,4 +1,4 @@
-namespace Zephlin.Tests.Desktop;
+namespace Zephlin.Tests.Desktop.Controllers;
 
 [Collection<DesktopCollection>]
 public sealed class SdlControllersTests

@@ -1,7 +1,7 @@
 using Zephlin.Content.Maps.Airfield;
 using Zephlin.Scripts.Core;
 
-namespace Zephlin.Tests.Desktop;
+namespace Zephlin.Tests.Desktop.Controllers;
 
 [Collection<DesktopCollection>]
 public sealed class ControllerSetupStoryTests

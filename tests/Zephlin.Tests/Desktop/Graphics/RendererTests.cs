@@ -2,7 +2,7 @@ using SkiaSharp;
 using Zephlin.Content.Modelling;
 using Zephlin.Scripts.Core;
 
-namespace Zephlin.Tests.Desktop;
+namespace Zephlin.Tests.Desktop.Graphics;
 
 [Collection<DesktopCollection>]
 public sealed class RendererTests : IDisposable

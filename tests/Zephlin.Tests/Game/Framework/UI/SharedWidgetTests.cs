@@ -2,7 +2,7 @@ using Zephlin.Scripts.App.UI.Elements;
 using Zephlin.Scripts.Core;
 using Zephlin.Scripts.Framework.UI;
 
-namespace Zephlin.Tests.Game.Framework;
+namespace Zephlin.Tests.Game.Framework.UI;
 
 public sealed class SharedWidgetTests
 {

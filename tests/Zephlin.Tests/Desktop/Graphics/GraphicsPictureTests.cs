@@ -1,6 +1,6 @@
 using Zephlin.Scripts.Graphics;
 
-namespace Zephlin.Tests.Desktop;
+namespace Zephlin.Tests.Desktop.Graphics;
 
 [Collection<DesktopCollection>]
 public sealed class GraphicsPictureTests
