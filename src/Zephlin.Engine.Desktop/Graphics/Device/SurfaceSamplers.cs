@@ -8,6 +8,10 @@ internal sealed class SurfaceSamplers(Gpu gpu) : IDisposable
     private readonly float _mostAnisotropy = gpu.Gl.IsExtensionPresent("GL_EXT_texture_filter_anisotropic")
         ? gpu.Gl.GetFloat(GLEnum.MaxTextureMaxAnisotropy)
         : 0;
+
+    // This software driver visits every texel under a pixel, and towards the horizon a tiled texture puts so many there
+    // that a frame takes minutes.
+    private readonly bool _stallsOnTiles = gpu.Gl.GetStringS(GLEnum.Renderer).Contains("llvmpipe");
     private RenderQuality? _quality;
 
     /// <summary>For a map of the whole ground, whose texels are metres wide already: it never skips a level.</summary>
@@ -43,7 +47,7 @@ internal sealed class SurfaceSamplers(Gpu gpu) : IDisposable
         gl.SamplerParameter(sampler.Name, GLEnum.TextureWrapS, (int)wrap);
         gl.SamplerParameter(sampler.Name, GLEnum.TextureWrapT, (int)wrap);
         gl.SamplerParameter(sampler.Name, GLEnum.TextureMinLod, (float)mipLimit);
-        if (_mostAnisotropy > 0)
+        if (_mostAnisotropy > 0 && !(_stallsOnTiles && wrap == GLEnum.Repeat))
             gl.SamplerParameter(
                 sampler.Name,
                 GLEnum.TextureMaxAnisotropy,
