@@ -8,6 +8,8 @@ internal sealed class SoakRun : IDisposable
 {
     private const int Fps = 30;
     private const int ActionsBetweenWalksHome = 250;
+    private const int ActionsBetweenPictures = 20;
+    private const int MostFrozenActions = 100;
     private const int RememberedActions = 40;
     private const string Refusal = "System.InvalidOperationException";
 
@@ -27,6 +29,7 @@ internal sealed class SoakRun : IDisposable
     private readonly DriverOptions _options;
     private readonly RandomPilot _pilot;
     private HashSet<Type> _shown = [];
+    private int _frozenActions;
 
     /// <param name="draws">Whether the game gets a real window, and is drawn on every screen and at every size.</param>
     public SoakRun(int seed, bool draws, TextWriter? logEcho)
@@ -61,7 +64,7 @@ internal sealed class SoakRun : IDisposable
         {
             var (screen, size) = (Game.TopScreen?.GetType().Name ?? "no screen", Game.Host.Window.Size);
             Remember($"{number}, on {screen}: {_pilot.Act()}");
-            if (_options.UsesSdl && size != Game.Host.Window.Size)
+            if (_options.UsesSdl && (size != Game.Host.Window.Size || number % ActionsBetweenPictures == 0))
                 Game.Draw();
 
             NoteScreens();
@@ -120,6 +123,10 @@ internal sealed class SoakRun : IDisposable
         CheckLog();
         if (Game.IsFlying && !float.IsFinite(Game.Drone.Position.LengthSquared()))
             throw Game.Failure("The drone is nowhere.");
+
+        _frozenActions = Game.IsFlying && Game.Host.Clock.TimeScale == 0 ? _frozenActions + 1 : 0;
+        if (_frozenActions > MostFrozenActions)
+            throw Game.Failure("A dead end: time stands still in flight, and no menu is open.");
     }
 
     private void CheckLog()
