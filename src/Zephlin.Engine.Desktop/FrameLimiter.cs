@@ -3,7 +3,7 @@ using static SDL.SDL3;
 namespace Zephlin.Engine.Desktop;
 
 /// <summary>Spaces frames evenly by sleeping until each is due.</summary>
-public sealed class FrameLimiter
+internal sealed class FrameLimiter
 {
     private const ulong NanosecondsPerSecond = 1_000_000_000;
 

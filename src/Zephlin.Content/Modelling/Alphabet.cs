@@ -3,7 +3,7 @@ using SkiaSharp;
 namespace Zephlin.Content.Modelling;
 
 /// <summary>The interface's font as a texture, for numbers and signs in the world.</summary>
-public static class Alphabet
+internal static class Alphabet
 {
     private const string Characters = "0123456789АБВГДЕЖЗИЙКЛМНОПРСТУФХЦЧШЩЪЫЬЭЮЯ- ";
     private const int Columns = 8;

@@ -1,7 +1,7 @@
 namespace Zephlin.Content.Modelling;
 
 /// <summary>Outlines and profiles for <see cref="MeshBuilder"/>.</summary>
-public static class Polygons
+internal static class Polygons
 {
     /// <summary>Points along a circle, both ends included. Angles run from x towards y.</summary>
     public static Vector2[] Arc(Vector2 center, float radius, float fromDegrees, float toDegrees, int steps)

@@ -1,7 +1,7 @@
 namespace Zephlin.Content.Modelling;
 
 /// <summary>Tiling patterns for the world's surfaces. Each call paints anew.</summary>
-public static class Textures
+internal static class Textures
 {
     private const int Side = 256;
 

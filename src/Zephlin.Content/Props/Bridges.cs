@@ -1,7 +1,7 @@
 namespace Zephlin.Content.Props;
 
 /// <summary>Bridges along x, whose ends rest at the origin's height.</summary>
-public static class Bridges
+internal static class Bridges
 {
     /// <summary>How far a steel arch's roadway lies above its ends.</summary>
     public const float DeckMetres = 0.9f;

@@ -1,7 +1,7 @@
 namespace Zephlin.Content.Props;
 
 /// <summary>Houses, blocks and towers.</summary>
-public static class Buildings
+internal static class Buildings
 {
     /// <summary>One storey under a ridge along z, on a plinth that reaches into a slope.</summary>
     public static Prop House(float width, float length, Color walls, Color roof) =>

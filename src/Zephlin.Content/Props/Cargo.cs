@@ -3,7 +3,7 @@ using System.Globalization;
 namespace Zephlin.Content.Props;
 
 /// <summary>What the net catches, what it waits on and where it is taken.</summary>
-public static class Cargo
+internal static class Cargo
 {
     /// <summary>The height of a parcel's centre when it is on its stand.</summary>
     public const float ParcelHeightMetres = StandMetres + ParcelMetres / 2;

@@ -1,7 +1,7 @@
 namespace Zephlin.Content.Props;
 
 /// <summary>Fences, flags, lamps and the other small things that give a place its scale.</summary>
-public static class Fixtures
+internal static class Fixtures
 {
     private const float PoleMetres = 8;
 

@@ -3,7 +3,7 @@ using Zephlin.Content.Modelling;
 namespace Zephlin.Content.Props;
 
 /// <summary>Hangars with a door at each end, to be flown through along z.</summary>
-public static class Hangars
+internal static class Hangars
 {
     private const float DoorMetres = 7;
     private const float WallMetres = 0.25f;

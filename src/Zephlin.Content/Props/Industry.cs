@@ -1,7 +1,7 @@
 namespace Zephlin.Content.Props;
 
 /// <summary>The large steel and concrete of a works.</summary>
-public static class Industry
+internal static class Industry
 {
     public const float CoolingTowerHeight = 62;
 

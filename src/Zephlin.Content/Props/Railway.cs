@@ -1,7 +1,7 @@
 namespace Zephlin.Content.Props;
 
 /// <summary>Track on level ground, and wagons that stand on it along z.</summary>
-public static class Railway
+internal static class Railway
 {
     public const float WagonMetres = 13;
 

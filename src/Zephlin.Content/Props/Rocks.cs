@@ -3,7 +3,7 @@ using Zephlin.Content.Modelling;
 namespace Zephlin.Content.Props;
 
 /// <summary>Bare stone, and the water that falls over it. No two rocks come out alike.</summary>
-public static class Rocks
+internal static class Rocks
 {
     public static readonly Color Stone = Color.Hex(0xB0ACA4);
 

@@ -1,7 +1,7 @@
 namespace Zephlin.Content.Props;
 
 /// <summary>A gutted brick hall along x: no glass, a great door in each end and holes in every floor.</summary>
-public static class Ruins
+internal static class Ruins
 {
     public const float HallHeight = Storeys * Bay;
 

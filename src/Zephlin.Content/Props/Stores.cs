@@ -1,7 +1,7 @@
 namespace Zephlin.Content.Props;
 
 /// <summary>Things that are stacked and left about.</summary>
-public static class Stores
+internal static class Stores
 {
     public static readonly Vector3 ContainerSize = new(2.44f, 2.6f, 12);
 

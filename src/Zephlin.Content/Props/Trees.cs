@@ -44,7 +44,7 @@ public static class Trees
     public static readonly TreeKind Larch = Conifer(Color.Hex(0xD9B04A), height: 16, radius: 3);
 
     /// <param name="clumps">The centre and, in w, the radius of each; the top one first.</param>
-    public static TreeKind Broadleaf(Color leaves, Color bark, float trunkRadius, Vector4[] clumps)
+    private static TreeKind Broadleaf(Color leaves, Color bark, float trunkRadius, Vector4[] clumps)
     {
         var crown = clumps.Aggregate(
             Box3.Empty,
@@ -80,7 +80,7 @@ public static class Trees
         }
     }
 
-    public static TreeKind Conifer(Color needles, float height, float radius)
+    private static TreeKind Conifer(Color needles, float height, float radius)
     {
         const int tiers = 6;
         var skirt = height * 0.14f;

@@ -3,7 +3,7 @@ using Zephlin.Content.Modelling;
 namespace Zephlin.Content.Props;
 
 /// <summary>Parked machines, each with its nose towards −z.</summary>
-public static class Vehicles
+internal static class Vehicles
 {
     /// <summary>A light high-wing aeroplane; a small drone fits under the wing.</summary>
     public static Prop Plane(Color color) =>

@@ -3,7 +3,7 @@ using Zephlin.Content.Modelling;
 namespace Zephlin.Content.Props;
 
 /// <summary>Tanks and columns.</summary>
-public static class Vessels
+internal static class Vessels
 {
     public static Prop StorageTank(float radius, float height, Color band, string number) =>
         prop =>

@@ -1,7 +1,7 @@
 namespace Zephlin.Content.Props;
 
 /// <summary>What mountain people build.</summary>
-public static class Village
+internal static class Village
 {
     private static readonly Color Logs = Color.Hex(0x9A6B42);
 

@@ -1,7 +1,7 @@
 namespace Zephlin.Engine.Rendering;
 
 /// <summary>Makes the mesh of a round tube with capped ends.</summary>
-public static class Tube
+internal static class Tube
 {
     public static Mesh Along(IReadOnlyList<Vector3> points, float radius, int sides)
     {

@@ -1,7 +1,7 @@
 namespace Zephlin.Engine.Scenes;
 
 /// <summary>A component that must know when its live object, or one above it, gets another parent.</summary>
-public interface IReparentListener
+internal interface IReparentListener
 {
     void OnReparented();
 }

@@ -1,7 +1,7 @@
 namespace Zephlin.Engine.Storage;
 
 /// <summary>Writes a file so that a crash at any moment leaves either the old content or the new, whole.</summary>
-public static class AtomicFile
+internal static class AtomicFile
 {
     /// <param name="previousCopyPath">Where the replaced content is kept, if anywhere.</param>
     public static void Write(string path, ReadOnlySpan<byte> content, string? previousCopyPath = null)

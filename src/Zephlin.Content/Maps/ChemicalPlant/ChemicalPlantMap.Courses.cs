@@ -3,7 +3,7 @@ using static Zephlin.Content.Maps.Courses.Gate;
 
 namespace Zephlin.Content.Maps.ChemicalPlant;
 
-public sealed partial class ChemicalPlantMap
+internal sealed partial class ChemicalPlantMap
 {
     private static void LayTracks(Site site)
     {

@@ -2,7 +2,7 @@ using Zephlin.Content.Props;
 
 namespace Zephlin.Content.Maps.ChemicalPlant;
 
-public sealed partial class ChemicalPlantMap
+internal sealed partial class ChemicalPlantMap
 {
     private const float RoadWidth = 8;
 

@@ -7,7 +7,7 @@ namespace Zephlin.Content.Maps.ChemicalPlant;
 /// An idle chemical works in late sun. Two roads cross at the origin: the ruined hall and the cooling tower are to the
 /// north-west, the columns to the north-east, the tank farm to the south-east and the containers to the south-west.
 /// </summary>
-public sealed partial class ChemicalPlantMap : MapPlan
+internal sealed partial class ChemicalPlantMap : MapPlan
 {
     public const string Key = "Map-Chemical-Plant";
 

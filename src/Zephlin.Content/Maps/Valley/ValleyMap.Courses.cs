@@ -5,7 +5,7 @@ using static Zephlin.Content.Maps.Valley.ValleyLand;
 
 namespace Zephlin.Content.Maps.Valley;
 
-public sealed partial class ValleyMap
+internal sealed partial class ValleyMap
 {
     private static void LayTracks(Site site)
     {

@@ -3,7 +3,7 @@ using static Zephlin.Content.Maps.Valley.ValleyLand;
 
 namespace Zephlin.Content.Maps.Valley;
 
-public sealed partial class ValleyMap
+internal sealed partial class ValleyMap
 {
     private const float StreetX = -85;
     private const float LaneZ = -17;

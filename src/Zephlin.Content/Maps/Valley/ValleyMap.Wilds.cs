@@ -3,7 +3,7 @@ using static Zephlin.Content.Maps.Valley.ValleyLand;
 
 namespace Zephlin.Content.Maps.Valley;
 
-public sealed partial class ValleyMap
+internal sealed partial class ValleyMap
 {
     private const float CragSpacing = 9;
 

@@ -6,7 +6,7 @@ namespace Zephlin.Content.Maps.Valley;
 /// A mountain valley on an autumn afternoon. The river runs south just east of the origin, from a waterfall through a
 /// bridged gorge to a lake; the village is on its west bank and a farm on its east.
 /// </summary>
-public sealed partial class ValleyMap : MapPlan
+internal sealed partial class ValleyMap : MapPlan
 {
     public const string Key = "Map-Mountain-Valley";
 

@@ -1,7 +1,7 @@
 namespace Zephlin.Content.Props;
 
 /// <summary>The colours that props share, so that the maps look like one world.</summary>
-public static class Palette
+internal static class Palette
 {
     public static readonly Color White = Color.Hex(0xF1F0EA);
     public static readonly Color Cream = Color.Hex(0xE9DCBC);

@@ -7,8 +7,6 @@ public sealed class RecordedLog(TextWriter? echo) : ILogSink
 {
     private readonly ConcurrentQueue<(LogLevel Level, string Message)> _lines = new();
 
-    public int Count => _lines.Count;
-
     public IEnumerable<string> Lines => _lines.Select(line => line.Message);
 
     public IEnumerable<string> Warnings => At(LogLevel.Warning);
