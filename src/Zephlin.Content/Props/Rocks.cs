@@ -10,6 +10,7 @@ internal static class Rocks
     private const float BedMetres = 9;
 
     private static readonly Color Moss = Color.Hex(0x7C9650);
+    private static readonly Color Sandstone = Color.Hex(0xC0AE92);
 
     /// <summary>A pillar of bedded rock with a mossy top. A row of them makes a cliff.</summary>
     public static Prop Crag(float radius, float height) =>
@@ -86,9 +87,7 @@ internal static class Rocks
             {
                 foreach (var (lower, upper) in rings.Spans())
                 {
-                    var bed = Color
-                        .Lerp(Stone, Color.Hex(0xC0AE92), prop.Random.NextSingle())
-                        .Shaded(1 + 0.05f * Jitter(prop));
+                    var bed = Color.Lerp(Stone, Sandstone, prop.Random.NextSingle()).Shaded(1 + 0.05f * Jitter(prop));
                     foreach (var (i, next) in Enumerable.Range(0, sides).ToArray().Spans(closed: true))
                     {
                         Facet(mesh, bed, lower[i], upper[next], lower[next]);

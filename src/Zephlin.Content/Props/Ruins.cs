@@ -10,6 +10,7 @@ internal static class Ruins
     private const float Length = 10 * Bay;
     private const float Width = 4 * Bay;
     private const float WallMetres = 0.5f;
+    private const int RubblePieces = 26;
 
     // What is left of the two floors and the roof, bay by bay, north at the top.
     private static readonly string[][] Slabs =
@@ -38,15 +39,13 @@ internal static class Ruins
 
         Floors(prop);
         Frame(prop);
-        for (var i = 0; i < 26; i++)
-            Rubble(
-                prop,
-                new(
-                    (prop.Random.NextSingle() - 0.5f) * (Length - 4),
-                    0.1f,
-                    (i % 2 * 2 - 1) * (4.5f + 11 * prop.Random.NextSingle())
-                )
-            );
+        for (var i = 0; i < RubblePieces; i++)
+        {
+            var side = i % 2 == 0 ? -1 : 1;
+            var x = (prop.Random.NextSingle() - 0.5f) * (Length - 4);
+            var z = side * (4.5f + 11 * prop.Random.NextSingle());
+            Rubble(prop, new(x, 0.1f, z));
+        }
     }
 
     private static IEnumerable<Rect> Windows(float length) =>

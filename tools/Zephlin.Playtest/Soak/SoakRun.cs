@@ -62,7 +62,8 @@ internal sealed class SoakRun : IDisposable
     {
         for (var number = 1; number <= actions; number++)
         {
-            var (screen, size) = (Game.TopScreen?.GetType().Name ?? "no screen", Game.Host.Window.Size);
+            var screen = Game.TopScreen?.GetType().Name ?? "no screen";
+            var size = Game.Host.Window.Size;
             Remember($"{number}, on {screen}: {_pilot.Act()}");
             if (_options.UsesSdl && (size != Game.Host.Window.Size || number % ActionsBetweenPictures == 0))
                 Game.Draw();
@@ -110,7 +111,8 @@ internal sealed class SoakRun : IDisposable
         _shown = [.. Game.ShownScreens.Select(screen => screen.GetType())];
         foreach (var screen in _shown.Except(before))
         {
-            if ((_visits[screen] = _visits.GetValueOrDefault(screen) + 1) > 1)
+            _visits[screen] = _visits.GetValueOrDefault(screen) + 1;
+            if (_visits[screen] > 1)
                 continue;
 
             Remember($"upset {screen.Name}");
