@@ -1,3 +1,4 @@
+using Zephlin.Scripts.App.Network.Auth;
 using Zephlin.Scripts.App.StateMachine;
 using Zephlin.Scripts.Core.Constructor;
 using Zephlin.Scripts.Core.Missions;
@@ -13,7 +14,7 @@ public partial class GameDriver
     public GameDriver StartMap(string mapId, int? assembly = null)
     {
         var map =
-            UntilLobby().Resolve<IMissionsCatalog>().GetSandboxMap(mapId) ?? new SandboxMapConfig { MapId = mapId };
+            UntilMenu().Resolve<IMissionsCatalog>().GetSandboxMap(mapId) ?? new SandboxMapConfig { MapId = mapId };
         return StartFlight(new MissionsBriefingScreenPayload(map, conditions: default), assembly);
     }
 
@@ -22,12 +23,12 @@ public partial class GameDriver
     public GameDriver StartMission(string missionId, int? assembly = null)
     {
         var mission =
-            UntilLobby().Resolve<IMissionsCatalog>().GetMission(missionId)
+            UntilMenu().Resolve<IMissionsCatalog>().GetMission(missionId)
             ?? throw Failure($"There is no mission {missionId}.");
         var constructor = Resolve<ConstructorContext>();
         var assemblies = constructor.Assemblies.CurrentValue.ToList();
-        if (!Admits(mission, constructor.GetCurrentAssemblyFromId()))
-            assembly ??= assemblies.FindIndex(drone => Admits(mission, drone)) + 1;
+        if (assembly is null && !Admits(mission, constructor.GetCurrentAssemblyFromId()))
+            assembly = assemblies.FindIndex(drone => Admits(mission, drone)) + 1;
         if (assembly is { } number && !Admits(mission, assemblies.ElementAtOrDefault(number - 1)))
             throw Failure($"The mission does not admit assembly {number}.");
         return StartFlight(new MissionsBriefingScreenPayload(mission, returnRouteOverride: null), assembly);
@@ -41,6 +42,14 @@ public partial class GameDriver
         drone is not null
         && (!mission.RequiresGadget() || drone.HasPart(Constants.PartTypesIds.GADGET))
         && (!mission.RequireAssemblyPriceLimitCheck || drone.GetStats().TotalPrice <= mission.MaxAssemblyPrice);
+
+    // With a backend, the sign-in screen stands before the menu.
+    private GameDriver UntilMenu()
+    {
+        var auth = UntilLobby().Resolve<AuthContext>();
+        Until(() => !auth.IsRequestInProgress.Value, what: "the sign-in");
+        return Controls("Пароль") is [] ? this : throw Failure("Sign in first.");
+    }
 
     private GameDriver StartFlight(MissionsBriefingScreenPayload briefing, int? assembly)
     {

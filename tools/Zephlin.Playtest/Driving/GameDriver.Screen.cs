@@ -3,8 +3,11 @@ namespace Zephlin.Playtest.Driving;
 // What a pilot sees, and does with the mouse and the keyboard.
 public partial class GameDriver
 {
-    /// <summary>The texts on the screen, from the back to the front. Those under a full page do not count.</summary>
+    /// <summary>The texts on the screen, from the back to the front. Those under a full page or a blur do not count.</summary>
     public IReadOnlyList<string> Texts => [.. SeenWidgets().Select(TextOf).OfType<string>().Where(text => text != "")];
+
+    /// <summary>Those texts as a script's output has them, one to a line.</summary>
+    public IEnumerable<string> TextLines => Texts.Select(text => $"text: {text.ReplaceLineEndings(" ")}");
 
     public bool Shows(string text) => Texts.Any(shown => shown.Contains(text));
 
@@ -81,8 +84,11 @@ public partial class GameDriver
     private IEnumerable<Widget> SeenWidgets()
     {
         var shown = Host.UI.Root.ShownWidgets().ToList();
-        return shown.SkipWhile(AllBefore(shown.FindLast(widget => widget is { IsModal: true, Background.A: 1 })));
+        return shown.SkipWhile(AllBefore(shown.FindLast(HidesWhatIsBeneath)));
     }
+
+    private bool HidesWhatIsBeneath(Widget widget) =>
+        widget is { IsModal: true, Background.A: 1 } || (widget is Backdrop && Host.UI.BlursBackdrops);
 
     private static Func<Widget, bool> AllBefore(Widget? first) => widget => first is not null && widget != first;
 

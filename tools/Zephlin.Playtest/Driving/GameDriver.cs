@@ -152,6 +152,5 @@ public partial class GameDriver : IDisposable
     }
 
     /// <summary>A failure that also lists what is on the screen.</summary>
-    public DriverException Failure(string message) =>
-        new(string.Join('\n', [message, .. Texts.Select(text => $"text: {text}")]));
+    public DriverException Failure(string message) => new(string.Join('\n', [message, .. _isClosed ? [] : TextLines]));
 }

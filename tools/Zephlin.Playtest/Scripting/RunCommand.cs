@@ -28,8 +28,10 @@ internal sealed class RunCommand : Command
 
     private void Run(ParseResult parsed)
     {
-        var path = parsed.GetRequiredValue(_file);
-        using var script = new StreamReader(path == "-" ? Console.OpenStandardInput() : File.OpenRead(path));
+        if (parsed.GetValue(_fps) <= 0)
+            throw new LaunchException("--fps takes a number above 0.");
+
+        using var script = new StreamReader(Open(parsed.GetRequiredValue(_file)));
         using var temporaryData = new TemporaryFolder();
         var launch = _launch.Read(parsed, temporaryData.Path);
         using var game = new GameDriver(
@@ -44,6 +46,18 @@ internal sealed class RunCommand : Command
             }
         );
 
-        new ScriptPlayer(game.Start(), Console.Out).Play(script);
+        new ScriptPlayer(game.Start().Frames(), Console.Out).Play(script);
+    }
+
+    private static Stream Open(string path)
+    {
+        try
+        {
+            return path == "-" ? Console.OpenStandardInput() : File.OpenRead(path);
+        }
+        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException or ArgumentException)
+        {
+            throw new LaunchException($"The script cannot be read. {failure.Message}");
+        }
     }
 }

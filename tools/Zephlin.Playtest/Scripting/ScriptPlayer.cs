@@ -7,6 +7,9 @@ namespace Zephlin.Playtest.Scripting;
 /// <summary>Turns the lines of a script into calls of the driver. Blank lines and those starting with # are skipped.</summary>
 public sealed partial class ScriptPlayer(GameDriver game, TextWriter output)
 {
+    // As a pilot would, a click waits out a loading curtain, a banner or a request.
+    private const double PatienceSeconds = 5;
+
     public void Play(TextReader script)
     {
         for (var number = 1; script.ReadLine()?.Trim() is { } line; number++)
@@ -16,7 +19,7 @@ public sealed partial class ScriptPlayer(GameDriver game, TextWriter output)
                 if (line != "" && !line.StartsWith('#'))
                     PlayStep([.. Word().Matches(line).Select(word => word.Groups["word"].Value.Replace("\\\"", "\""))]);
             }
-            catch (Exception failure) when (failure is FormatException or ArgumentException)
+            catch (Exception failure) when (failure is FormatException or ArgumentException or IOException or UnauthorizedAccessException)
             {
                 throw game.Failure($"Line {number} failed: {line}\n{failure.Message}");
             }
@@ -29,6 +32,12 @@ public sealed partial class ScriptPlayer(GameDriver game, TextWriter output)
 
     private void PlayStep(string[] words)
     {
+        if (game.Host.IsQuitRequested)
+        {
+            PlayAfterQuit(words);
+            return;
+        }
+
         switch (words)
         {
             case ["wait", var seconds]:
@@ -41,7 +50,7 @@ public sealed partial class ScriptPlayer(GameDriver game, TextWriter output)
                 game.UntilLog(text, Optional(limit, GameDriver.DefaultTimeoutSeconds));
                 break;
             case ["click", var caption, .. var ordinal]:
-                game.Click(caption, (int)Optional(ordinal, 1));
+                Click(caption, (int)Optional(ordinal, 1));
                 break;
             case ["type", var text]:
                 game.Type(text);
@@ -83,12 +92,28 @@ public sealed partial class ScriptPlayer(GameDriver game, TextWriter output)
                 output.WriteLine($"state: {DroneState.ToJson(game.Aircraft)}");
                 break;
             case ["texts"]:
-                foreach (var text in game.Texts)
-                    output.WriteLine($"text: {text.ReplaceLineEndings(" ")}");
+                foreach (var line in game.TextLines)
+                    output.WriteLine(line);
                 break;
             default:
                 throw new FormatException("There is no such step.");
         }
+    }
+
+    private void Click(string caption, int ordinal)
+    {
+        game.Until(() => game.Controls(caption).Count >= ordinal, PatienceSeconds, $"a control \"{caption}\" to click");
+        game.Click(caption, ordinal);
+    }
+
+    // All that is left of a game that has quit is its log.
+    private void PlayAfterQuit(string[] words)
+    {
+        game.Close();
+        if (words is ["until-log", var text, ..])
+            game.UntilLog(text, seconds: 0);
+        else if (words is not ["wait", _])
+            throw new DriverException("The game has quit.");
     }
 
     private static double Number(string word) => double.Parse(word, CultureInfo.InvariantCulture);
@@ -108,8 +133,12 @@ public sealed partial class ScriptPlayer(GameDriver game, TextWriter output)
         {
             [>= '0' and <= '9'] => KeyNamed($"Digit{name}"),
             "up" or "down" or "left" or "right" => KeyNamed($"{name}Arrow"),
+            "ctrl" or "shift" or "alt" => KeyNamed($"Left{name}"),
             "return" => Key.Enter,
-            _ => Enum.Parse<Key>(name, ignoreCase: true),
+            "esc" => Key.Escape,
+            _ => Enum.TryParse<Key>(name, ignoreCase: true, out var key) && char.IsLetter(name[0])
+                ? key
+                : throw new FormatException($"There is no key {name}."),
         };
 
     [GeneratedRegex(
