@@ -7,10 +7,13 @@ namespace Zephlin.Content.Maps.Courses;
 /// <summary>A race track with its gates set on the ground, turned along the line and modelled.</summary>
 public sealed class TrackPlan
 {
-    // The pilot flies along the line, often inside it: thin and faint, it guides without hiding the gate.
+    // Thin and faint, the line guides without hiding the gate.
     private const float LineRadiusMetres = 0.09f;
     private const float LineAlpha = 0.65f;
     private const float LineFadeMetres = 6;
+
+    // At the height of the pilot's eye it would be seen edge on, and lost against the horizon.
+    private const float LineDropMetres = 0.8f;
 
     // With this share the line is a Catmull-Rom curve, which does not swing wide of the gates.
     private const float LineTension = 1 / 6f;
@@ -96,7 +99,7 @@ public sealed class TrackPlan
         _gates.AddTo(gates);
         gates.SetParent(track.Children[0]);
 
-        var line = track.Add(
+        var line = track.AddChild("Line", -Vector3.UnitY * LineDropMetres).Add(
             new SplineTrackPathView(_line)
             {
                 Radius = LineRadiusMetres,

@@ -14,6 +14,9 @@ internal sealed class Meadow(GroundCover cover)
     private const float ThickShare = 0.25f;
     private const float GrowthShare = 0.3f;
 
+    // A blade right at the lens would fill the picture, so the cover lies down this close to the camera.
+    private const float TrampledMetres = 1.6f;
+
     private Plot?[] _plots = [];
     private int _side;
     private int _seedsPerPlot;
@@ -60,6 +63,7 @@ internal sealed class Meadow(GroundCover cover)
                 (1 - rank / ShareAt(distance, settings.DetailDistance)) / GrowthShare,
                 (settings.DetailDistance - distance) / settings.FadeLength
             );
+            growth = MathF.Min(growth, distance / TrampledMetres);
             if (growth > 0.1f && view.Sees(tuft.Position, new Vector3(TallestMetres / 2)))
                 list.Add(Batch, tuft.Scaled(MathF.Min(1, growth)), distance);
         }
