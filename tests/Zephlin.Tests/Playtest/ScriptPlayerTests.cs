@@ -1,4 +1,3 @@
-using Zephlin.Playtest.Driving;
 using Zephlin.Playtest.Scripting;
 
 namespace Zephlin.Tests.Playtest;
