@@ -36,7 +36,7 @@ public sealed class GroupStoryTests
             "coach",
             game => game.Click("Информация").Click("Удалить участника"),
             ["УДАЛИТЬ"],
-            game => !game.Shows("Kestrel"),
+            game => game.Shows("Информация") && !game.Shows("Kestrel"),
             Retry: "ПОВТОРИТЬ"
         ),
         ["leave"] = new(
