@@ -19,7 +19,8 @@ public sealed partial class ScriptPlayer(GameDriver game, TextWriter output)
                 if (line != "" && !line.StartsWith('#'))
                     PlayStep([.. Word().Matches(line).Select(word => word.Groups["word"].Value.Replace("\\\"", "\""))]);
             }
-            catch (Exception failure) when (failure is FormatException or ArgumentException or IOException or UnauthorizedAccessException)
+            catch (Exception failure)
+                when (failure is FormatException or ArgumentException or IOException or UnauthorizedAccessException)
             {
                 throw game.Failure($"Line {number} failed: {line}\n{failure.Message}");
             }

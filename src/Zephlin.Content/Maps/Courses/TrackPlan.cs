@@ -99,14 +99,16 @@ public sealed class TrackPlan
         _gates.AddTo(gates);
         gates.SetParent(track.Children[0]);
 
-        var line = track.AddChild("Line", -Vector3.UnitY * LineDropMetres).Add(
-            new SplineTrackPathView(_line)
-            {
-                Radius = LineRadiusMetres,
-                Sides = 6,
-                Tension = LineTension,
-            }
-        );
+        var line = track
+            .AddChild("Line", -Vector3.UnitY * LineDropMetres)
+            .Add(
+                new SplineTrackPathView(_line)
+                {
+                    Radius = LineRadiusMetres,
+                    Sides = 6,
+                    Tension = LineTension,
+                }
+            );
         track.Add(new TrackBehaviour(Id, Type, spawn, line) { TotalLaps = Laps });
     }
 }
