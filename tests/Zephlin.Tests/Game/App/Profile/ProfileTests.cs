@@ -62,6 +62,23 @@ public sealed class ProfileTests : IDisposable
         Assert.Contains($"\"Id\":\"{UserId}\"", Stored.GetString(DocumentKey));
     }
 
+    [Theory]
+    [InlineData("""{"ProfileInfo":{"Id":"7"},"StorageData":{"Sound":"kept","Lost":"{\"Vers""", "7")]
+    [InlineData("""{"ProfileInfo":{"Id":"7"},"StorageData":{"Lost":{"Lost":"x"},"Sound":"kept"}}""", "7")]
+    [InlineData("""{"ProfileInfo":["Lost"],"StorageData":{"Sound":"kept"}}""", UserId)]
+    public void The_intact_records_of_a_damaged_document_are_kept(string document, string pilotId)
+    {
+        Store(document);
+
+        Start().ExpectError("The profile is unreadable").Dispose();
+
+        Assert.StartsWith(
+            $$"""{"ProfileInfo":{"Id":"{{pilotId}}","Login":""},"StorageData":{"Sound":"kept",""",
+            Stored.GetString(DocumentKey)
+        );
+        Assert.DoesNotContain("Lost", Stored.GetString(DocumentKey));
+    }
+
     [Fact]
     public void A_damaged_record_gives_defaults_and_odd_values_in_the_others_are_mended()
     {
