@@ -3,32 +3,44 @@ using Zephlin.Engine.Desktop.Windowing;
 
 namespace Zephlin.Engine.Desktop;
 
-/// <summary>Runs a host's frames in a window until the game, the window or the system asks it to stop.</summary>
-public static class MainLoop
+/// <summary>
+/// Runs a host's frames in a window until the game, the window or the system asks it to stop. It takes the system's
+/// signals for as long as it lives, so one that comes during the start or the shutdown does not cut that short.
+/// </summary>
+public sealed class MainLoop : IDisposable
 {
     private const int MinimizedFrameRate = 20;
 
-    public static void Run(GameHost host, SdlWindow window)
+    private readonly PosixSignalRegistration _terminate;
+    private readonly PosixSignalRegistration _interrupt;
+    private volatile bool _isSignalled;
+
+    public MainLoop()
     {
-        using var stop = new CancellationTokenSource();
-        using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, StopInOrder);
-        using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, StopInOrder);
+        _terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, StopInOrder);
+        _interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, StopInOrder);
+    }
+
+    public void Run(GameHost host, SdlWindow window)
+    {
         var limiter = new FrameLimiter();
 
         // Entered once, because changing the ambient log on every frame would allocate.
         using var entered = host.Enter();
 
-        while (!host.IsQuitRequested && !window.IsCloseRequested && !stop.IsCancellationRequested)
+        while (!host.IsQuitRequested && !window.IsCloseRequested && !_isSignalled)
         {
             host.RunFrame();
             window.Present();
             limiter.Wait(window.IsMinimized ? MinimizedFrameRate : window.TargetFrameRate);
         }
-
-        void StopInOrder(PosixSignalContext signal)
-        {
-            signal.Cancel = true;
-            stop.Cancel();
-        }
     }
+
+    public void Dispose()
+    {
+        _terminate.Dispose();
+        _interrupt.Dispose();
+    }
+
+    private void StopInOrder(PosixSignalContext signal) => signal.Cancel = _isSignalled = true;
 }

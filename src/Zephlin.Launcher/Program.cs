@@ -40,6 +40,7 @@ internal static class Program
 
     private static void Play(Launch launch)
     {
+        using var loop = new MainLoop();
         using var window = SdlWindow.Open(Title, FirstSize);
         using var renderer = new GlRenderer(window);
         using var log = new DesktopLog(launch.DataDirectory, TimeProvider.System);
@@ -50,6 +51,6 @@ internal static class Program
         using var sound = new SdlSoundDevice(host.Audio, log);
         using var controllers = new SdlControllers(window, log);
         ZephlinGame.Start(host, launch.Settings);
-        MainLoop.Run(host, window);
+        loop.Run(host, window);
     }
 }

@@ -23,7 +23,7 @@ public sealed partial class UICanvas
     }
 
     /// <summary>The last shown modal widget. Only controls in it take keys; in flight there is none.</summary>
-    public Widget? TopModal => Root.ShownWidgets().LastOrDefault(widget => widget.IsModal);
+    public Widget? TopModal => LastModalAmong(Root.Children);
 
     internal Control? Hovered { get; private set; }
 
@@ -138,10 +138,25 @@ public sealed partial class UICanvas
     }
 
     private bool IsReachable(Widget widget) =>
-        widget is { IsShown: true, IsUsable: true }
-        && !Root.ShownWidgets()
-            .SkipWhile(other => other != widget)
-            .Any(other => other.IsModal && !other.IsWithin(widget));
+        widget is { IsShown: true, IsUsable: true } && !IsUnderModal(widget);
+
+    // What is drawn over a widget are the later children of each of its ancestors.
+    private static bool IsUnderModal(Widget widget) =>
+        widget.Parent is { } parent && (LastModalAmong(parent.Children, after: widget) is not null || IsUnderModal(parent));
+
+    private static Widget? LastModalAmong(IReadOnlyList<Widget> widgets, Widget? after = null)
+    {
+        for (var i = widgets.Count - 1; i >= 0 && widgets[i] != after; i--)
+        {
+            if (!widgets[i].IsShown)
+                continue;
+
+            if ((LastModalAmong(widgets[i].Children) ?? (widgets[i].IsModal ? widgets[i] : null)) is { } modal)
+                return modal;
+        }
+
+        return null;
+    }
 
     private static ScrollView? ScrollableAround(Widget widget) =>
         widget.Parent?.Enclosing<ScrollView>() is not { } list ? null

@@ -28,6 +28,9 @@ internal sealed unsafe class Gpu : IDisposable
 
     public int LiveObjects { get; private set; }
 
+    /// <summary>Whether <see cref="UseExactDepth"/> has any effect. On macOS it has none.</summary>
+    public bool HasExactDepth => _clipControl is not null;
+
     public GlObject NewBuffer() => Own(Gl.GenBuffer(), Gl.DeleteBuffer);
 
     public GlObject NewVertexArray() => Own(Gl.GenVertexArray(), Gl.DeleteVertexArray);
@@ -77,7 +80,7 @@ internal sealed unsafe class Gpu : IDisposable
     /// </summary>
     public void UseExactDepth(bool isOn)
     {
-        if (_clipControl is not null)
+        if (HasExactDepth)
             _clipControl(GLEnum.LowerLeft, isOn ? GLEnum.ZeroToOne : GLEnum.NegativeOneToOne);
     }
 

@@ -6,8 +6,10 @@ namespace Zephlin.Engine.Desktop.Graphics;
 internal sealed class DrawList(Gpu gpu, SurfaceSamplers samplers)
 {
     private const float DecalSlopePerLayer = 0.25f;
-    private const float DecalUnitsPerLayer = 64;
 
+    // A step of exact depth is a hundredth of a millimetre at 100 m. An ordinary one is 6 cm there, and as many of those
+    // would pull windows out through the buildings in front of them.
+    private readonly float _decalStepsPerLayer = gpu.HasExactDepth ? 64 : 1;
     private readonly List<Batch> _solid = [];
     private readonly List<(Batch Batch, Instance Instance, float Distance)> _transparent = [];
     private readonly List<Woodland.Tree> _closeTrees = [];
@@ -115,7 +117,7 @@ internal sealed class DrawList(Gpu gpu, SurfaceSamplers samplers)
             lighting
             | (batch.Texture is null ? 0 : ShaderFeatures.Textured)
             | (material.Blending == Blending.Cutout ? ShaderFeatures.Cutout : 0)
-            | (material.IsWater ? ShaderFeatures.Water : 0)
+            | (material is { IsWater: true, Texture: not null } ? ShaderFeatures.Water : 0)
             | (material.Gloss > 0 ? ShaderFeatures.Glossy : 0);
         var program = gpu.Use("surface", features);
         program.Set("flow", new Vector4(material.Flow, 0, 0, 0));
@@ -132,7 +134,7 @@ internal sealed class DrawList(Gpu gpu, SurfaceSamplers samplers)
 
         // Depth is reversed, so a positive offset is towards the camera.
         gpu.Switch(GLEnum.PolygonOffsetFill, material.DecalLayer > 0);
-        gpu.Gl.PolygonOffset(DecalSlopePerLayer * material.DecalLayer, DecalUnitsPerLayer * material.DecalLayer);
+        gpu.Gl.PolygonOffset(DecalSlopePerLayer * material.DecalLayer, _decalStepsPerLayer * material.DecalLayer);
         Draw(batch, batch.Texture);
         gpu.Gl.Disable(GLEnum.PolygonOffsetFill);
     }
