@@ -28,9 +28,6 @@ internal sealed unsafe class Gpu : IDisposable
 
     public int LiveObjects { get; private set; }
 
-    /// <summary>Whether <see cref="UseExactDepth"/> has any effect. On macOS it has none.</summary>
-    public bool HasExactDepth => _clipControl is not null;
-
     public GlObject NewBuffer() => Own(Gl.GenBuffer(), Gl.DeleteBuffer);
 
     public GlObject NewVertexArray() => Own(Gl.GenVertexArray(), Gl.DeleteVertexArray);
@@ -76,11 +73,11 @@ internal sealed unsafe class Gpu : IDisposable
 
     /// <summary>
     /// Keeps depth from 0 to 1 all the way to the buffer, so that reversed depth is as fine at a kilometre as at a
-    /// metre. A driver without the extension draws the same picture with ordinary precision.
+    /// metre. On a driver without the extension, as on macOS, the shaders write that depth themselves.
     /// </summary>
     public void UseExactDepth(bool isOn)
     {
-        if (HasExactDepth)
+        if (_clipControl is not null)
             _clipControl(GLEnum.LowerLeft, isOn ? GLEnum.ZeroToOne : GLEnum.NegativeOneToOne);
     }
 
@@ -89,7 +86,8 @@ internal sealed unsafe class Gpu : IDisposable
     {
         if (!_programs.TryGetValue((name, features), out var program))
         {
-            _programs[(name, features)] = program = new ShaderProgram(Gl, name, features, source);
+            var depth = _clipControl is null ? ShaderFeatures.OwnDepth : 0;
+            _programs[(name, features)] = program = new ShaderProgram(Gl, name, features | depth, source);
             _program = null;
         }
 

@@ -16,4 +16,5 @@ internal enum ShaderFeatures
     Detailed = 32,
     Cliffs = 64,
     Water = 128,
+    OwnDepth = 256,
 }

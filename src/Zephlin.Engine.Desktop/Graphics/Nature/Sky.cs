@@ -19,7 +19,7 @@ internal sealed class Sky(Gpu gpu) : IDisposable
         program.Set("up", new Vector4(camera.Object.Up * halfHeight, 0));
         program.Set("forward", new Vector4(camera.Object.Forward, 0));
 
-        // Without exact depth the far plane is at 0.5, not 0; either way only untouched pixels equal the triangle's.
+        // The full-screen triangle is at depth 0 in the ordinary range, and so passes only where nothing was drawn.
         gpu.UseExactDepth(false);
         gpu.Gl.Disable(GLEnum.CullFace);
         gpu.Gl.DepthMask(false);

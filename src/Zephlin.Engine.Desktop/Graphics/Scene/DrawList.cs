@@ -6,10 +6,8 @@ namespace Zephlin.Engine.Desktop.Graphics;
 internal sealed class DrawList(Gpu gpu, SurfaceSamplers samplers)
 {
     private const float DecalSlopePerLayer = 0.25f;
+    private const float DecalUnitsPerLayer = 64;
 
-    // A step of exact depth is a hundredth of a millimetre at 100 m. An ordinary one is 6 cm there, and as many of those
-    // would pull windows out through the buildings in front of them.
-    private readonly float _decalStepsPerLayer = gpu.HasExactDepth ? 64 : 1;
     private readonly List<Batch> _solid = [];
     private readonly List<(Batch Batch, Instance Instance, float Distance)> _transparent = [];
     private readonly List<Woodland.Tree> _closeTrees = [];
@@ -133,8 +131,10 @@ internal sealed class DrawList(Gpu gpu, SurfaceSamplers samplers)
         );
 
         // Depth is reversed, so a positive offset is towards the camera.
+        var (slope, units) = (DecalSlopePerLayer * material.DecalLayer, DecalUnitsPerLayer * material.DecalLayer);
         gpu.Switch(GLEnum.PolygonOffsetFill, material.DecalLayer > 0);
-        gpu.Gl.PolygonOffset(DecalSlopePerLayer * material.DecalLayer, _decalStepsPerLayer * material.DecalLayer);
+        gpu.Gl.PolygonOffset(slope, units);
+        program.Set("polygonOffset", new Vector4(slope, units, 0, 0));
         Draw(batch, batch.Texture);
         gpu.Gl.Disable(GLEnum.PolygonOffsetFill);
     }

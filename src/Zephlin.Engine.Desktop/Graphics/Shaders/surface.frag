@@ -1,7 +1,9 @@
+#include "exact-depth.glsl"
 #include "lighting.glsl"
 #include "water.glsl"
 
 uniform vec4 finish; // gloss, glow, the least alpha, the near fade's length
+uniform vec4 polygonOffset;
 
 in vec3 world;
 in vec3 surfaceNormal;
@@ -14,6 +16,7 @@ in vec2 uv;
 out vec4 fragment;
 
 void main() {
+    writeDepth(polygonOffset.x, polygonOffset.y);
     vec4 albedo = color;
 #if defined(TEXTURED) && !defined(WATER)
     albedo *= texture(pictureMap, uv);

@@ -1,3 +1,4 @@
+#include "exact-depth.glsl"
 #include "lighting.glsl"
 
 uniform sampler2D pictureMap;
@@ -12,6 +13,7 @@ out vec4 fragment;
 const mat2 broadly = mat2(0.087, 0.051, -0.051, 0.087);
 
 void main() {
+    writeDepth(0.0, 0.0);
     vec3 ray = world - eye.xyz;
     float range = length(ray);
     vec2 cells = world.xz / field.y;
