@@ -9,7 +9,7 @@ internal sealed class PostProcessor(Gpu gpu) : IDisposable
     public RenderTarget Process(Camera camera, RenderTarget picture)
     {
         if (camera.AntiAliasing == AntiAliasing.Fxaa)
-            picture = Run(gpu.Use("fxaa"), picture, SpareBeside(picture));
+            picture = Fxaa(picture);
         else if (camera.AntiAliasing == AntiAliasing.Smaa)
             picture = Smaa(picture);
 
@@ -31,6 +31,15 @@ internal sealed class PostProcessor(Gpu gpu) : IDisposable
     {
         foreach (var spare in _spares)
             spare?.Dispose();
+    }
+
+    // Most pixels lie on no edge. A software driver skips their work only if the shader discards them.
+    private RenderTarget Fxaa(RenderTarget picture)
+    {
+        var copy = SpareBeside(picture);
+        copy.Bind();
+        gpu.Stretch(picture.Name, picture.Size, copy.Size);
+        return Run(gpu.Use("fxaa"), picture, copy);
     }
 
     // The edges are no longer needed once the weights are known, so the result takes their place.

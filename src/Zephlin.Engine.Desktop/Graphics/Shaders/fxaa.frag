@@ -1,5 +1,5 @@
 // Fast approximate anti-aliasing (Lottes, 2009): where the contrast is high, follow the edge to its ends and resample
-// the pixel shifted across the edge, the more the nearer it is to a step.
+// the pixel shifted across the edge, the more the nearer it is to a step. It is drawn over a copy of the picture.
 #include "pass.glsl"
 
 const float leastContrast = 0.05;
@@ -11,11 +11,13 @@ void main() {
     float middle = lumaAt(0, 0);
     vec2 sides = vec2(lumaAt(-1, 0), lumaAt(1, 0));
     vec2 ends = vec2(lumaAt(0, -1), lumaAt(0, 1));
-    vec2 lower = vec2(lumaAt(-1, -1), lumaAt(1, -1));
-    vec2 upper = vec2(lumaAt(-1, 1), lumaAt(1, 1));
     float lightest = max(middle, max(max(sides.x, sides.y), max(ends.x, ends.y)));
     float contrast = lightest - min(middle, min(min(sides.x, sides.y), min(ends.x, ends.y)));
-    bool isEdge = contrast > max(leastContrast, lightest * leastRelativeContrast);
+    if (contrast <= max(leastContrast, lightest * leastRelativeContrast))
+        discard;
+
+    vec2 lower = vec2(lumaAt(-1, -1), lumaAt(1, -1));
+    vec2 upper = vec2(lumaAt(-1, 1), lumaAt(1, 1));
 
     // The edge runs the way in which brightness bends least, and lies on the side that differs more.
     const vec2 sum = vec2(1.0);
@@ -31,7 +33,7 @@ void main() {
     // Each way, in growing strides, until the brightness on the edge itself changes.
     vec2 reach = vec2(0.0);
     vec2 change = vec2(0.0);
-    vec2 goesOn = vec2(float(isEdge));
+    vec2 goesOn = vec2(1.0);
     for (int i = 0; i < searchSteps && goesOn != vec2(0.0); i++) {
         reach += goesOn * (1.0 + 0.35 * float(i * i));
         change = vec2(luma(beside(0.5 * across - along * reach.x)), luma(beside(0.5 * across + along * reach.y)));
@@ -45,5 +47,5 @@ void main() {
     // A speck has no edge to follow, and is softened by how far it stands out.
     float around = dot(2.0 * (sides + ends) + lower + upper, sum) / 12.0;
     float speck = smoothstep(0.0, 1.0, abs(around - middle) / max(contrast, leastContrast));
-    fragment = beside(across * (isEdge ? max(shift, speck * speck * speckSoftening) : 0.0));
+    fragment = beside(across * max(shift, speck * speck * speckSoftening));
 }
