@@ -29,6 +29,16 @@ public static class GameAssets
         return table;
     }
 
+    /// <summary>
+    /// Reads the two large catalogs on another core and drops them. Nearly all of a first reading is reflection and
+    /// compiling, which the game's own reading is then spared; that one also reports any fault.
+    /// </summary>
+    public static void WarmUp()
+    {
+        _ = Task.Run(PartCatalogs.ReadParts);
+        _ = Task.Run(MissionCatalogs.ReadMissions);
+    }
+
     private static void AddCatalogs(AssetTable table)
     {
         table.Add(BootState.CATALOG_ASSET_KEY, PartCatalogs.ReadParts);

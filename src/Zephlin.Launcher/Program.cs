@@ -41,6 +41,7 @@ internal static class Program
     private static void Play(Launch launch)
     {
         using var loop = new MainLoop();
+        GameAssets.WarmUp();
         using var window = SdlWindow.Open(Title, FirstSize);
         using var renderer = new GlRenderer(window);
         using var log = new DesktopLog(launch.DataDirectory, TimeProvider.System);

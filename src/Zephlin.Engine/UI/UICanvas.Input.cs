@@ -137,12 +137,12 @@ public sealed partial class UICanvas
         return _focused;
     }
 
-    private bool IsReachable(Widget widget) =>
-        widget is { IsShown: true, IsUsable: true } && !IsUnderModal(widget);
+    private bool IsReachable(Widget widget) => widget is { IsShown: true, IsUsable: true } && !IsUnderModal(widget);
 
     // What is drawn over a widget are the later children of each of its ancestors.
     private static bool IsUnderModal(Widget widget) =>
-        widget.Parent is { } parent && (LastModalAmong(parent.Children, after: widget) is not null || IsUnderModal(parent));
+        widget.Parent is { } parent
+        && (LastModalAmong(parent.Children, after: widget) is not null || IsUnderModal(parent));
 
     private static Widget? LastModalAmong(IReadOnlyList<Widget> widgets, Widget? after = null)
     {

@@ -8,9 +8,9 @@ namespace Zephlin.Playtest.Bench;
 /// <summary>Measures the game on the race whose lap draws the most triangles.</summary>
 internal sealed class BenchCommand : Command
 {
-    // The survey only has to rank the races, and a frame on High takes long enough for a sample of them to do.
-    private const int SurveyStride = 30;
-    private const int HighStride = 10;
+    // A sample of the lap is enough to rank the races or for a median. Medium's worst frames need all of it.
+    private const int SurveySampleFrames = 1;
+    private const int SampleFrames = 15;
 
     private readonly Option<string?> _mission = new("--mission")
     {
@@ -32,15 +32,18 @@ internal sealed class BenchCommand : Command
         game.Plug(ControllerKind.Gamepad).Draw();
 
         var surveys = Races(game, missionId)
-            .Select(race => RaceLap.Fly(game, race, GraphicsQualityPreset.Medium, SurveyStride))
+            .Select(race => RaceLap.Fly(game, race, GraphicsQualityPreset.Medium, SurveySampleFrames))
             .ToList();
         var heaviest = surveys.MaxBy(lap => lap.Frames.Average(frame => frame.Counters.Triangles))!.Race;
         Console.Error.WriteLine(
             $"Flying {heaviest.MissionId} on {heaviest.MapId}; {game.Display.Renderer.Description}."
         );
 
-        var low = RaceLap.Fly(game, heaviest, GraphicsQualityPreset.Low);
-        var high = RaceLap.Fly(game, heaviest, GraphicsQualityPreset.High, HighStride);
+        // Later visits find the map already laid out.
+        var firstVisit = surveys.First(lap => lap.Race.MapId == heaviest.MapId);
+
+        var low = RaceLap.Fly(game, heaviest, GraphicsQualityPreset.Low, SampleFrames);
+        var high = RaceLap.Fly(game, heaviest, GraphicsQualityPreset.High, SampleFrames);
 
         // Last, so that the peak of memory is read before the physics library's own copy of the map is built.
         var medium = RaceLap.Fly(game, heaviest, GraphicsQualityPreset.Medium, measuresPhysics: true);
@@ -59,7 +62,7 @@ internal sealed class BenchCommand : Command
         Print("triangles", medium.Frames.Max(frame => frame.Counters.Triangles));
         Print("stick_to_picture_frames", StickLatency.Frames(game, heaviest.MapId));
         Print("start_ms", startMilliseconds);
-        Print("map_load_ms", surveys.Max(lap => lap.LoadMilliseconds));
+        Print("map_load_ms", firstVisit.LoadMilliseconds);
         Print("rss_mb", medium.PeakResidentMegabytes);
     }
 

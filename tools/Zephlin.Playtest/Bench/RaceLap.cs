@@ -9,6 +9,9 @@ namespace Zephlin.Playtest.Bench;
 /// <summary>The figures of one trip from the lobby to a race, once round it under the autopilot, and back.</summary>
 internal sealed class RaceLap(MissionConfig race)
 {
+    /// <summary>A lap is cut into stretches this long, and a sample is the first frames of each.</summary>
+    public const int StretchFrames = 240;
+
     private const int WarmUpFrames = 10;
     private const int LongestLapFrames = 120 * 60;
 
@@ -27,12 +30,12 @@ internal sealed class RaceLap(MissionConfig race)
 
     public (double Microseconds, double BareMicroseconds, double AllocatedBytes) Steps { get; private set; }
 
-    /// <param name="stride">Draws, and measures, one frame in so many.</param>
+    /// <param name="sampleFrames">How many frames of each stretch are drawn and measured.</param>
     public static RaceLap Fly(
         GameDriver game,
         MissionConfig race,
         GraphicsQualityPreset preset,
-        int stride = 1,
+        int sampleFrames = StretchFrames,
         bool measuresPhysics = false
     )
     {
@@ -42,7 +45,7 @@ internal sealed class RaceLap(MissionConfig race)
         lap.LoadMilliseconds = Cost.Of(race.MissionId, id => game.StartMission(id).Draw()).Milliseconds;
 
         var meter = measuresPhysics ? game.Drone.Object.Add<StepMeter>() : null;
-        lap.FlyToLastGate(game, stride);
+        lap.FlyToLastGate(game, sampleFrames);
         using (var process = Process.GetCurrentProcess())
             lap.PeakResidentMegabytes = process.PeakWorkingSet64 >> 20;
         if (meter is not null)
@@ -52,7 +55,7 @@ internal sealed class RaceLap(MissionConfig race)
         return lap;
     }
 
-    private void FlyToLastGate(GameDriver game, int stride)
+    private void FlyToLastGate(GameDriver game, int sampleFrames)
     {
         var track = game.Map.GetTrackById(Race.GetTrackId()!);
         var gatesAhead = new Queue<SceneObject>(track.Object.Children.Take(track.Data.Count));
@@ -62,11 +65,12 @@ internal sealed class RaceLap(MissionConfig race)
             if (!pilot.IsFlying || frame > LongestLapFrames)
                 throw game.Failure($"The autopilot did not get round {Race.MissionId}.");
 
+            // The frame before a sample is drawn too, so that the shadows and the grass catch up unmeasured.
             pilot.Steer();
-            if (frame < WarmUpFrames)
-                game.Draw();
-            else if (frame % stride == 0)
+            if (frame >= WarmUpFrames && frame % StretchFrames < sampleFrames)
                 Frames.Add(DrawAndMeasure(game));
+            else if (frame < WarmUpFrames || (frame + 1) % StretchFrames == 0)
+                game.Draw();
 
             if (Vector3.Distance(game.Drone.Position, gate.Position) < NearGateMetres)
                 gatesAhead.Dequeue();

@@ -22,7 +22,11 @@ internal sealed class SceneMirror : IDisposable
         _meshes = new(mesh => new GpuMesh(gpu, mesh));
         _textures = new(texture => new GpuTexture(gpu, texture));
         _batches = new(key => new Batch(_batchCount++, key.Material));
-        _terrains = new(key => new Ground(gpu, key.Terrain, key.Sun));
+        _terrains = new(key =>
+        {
+            FreeScaffolding();
+            return new Ground(gpu, key.Terrain, key.Sun);
+        });
         _cameras = new(camera => new CameraView(gpu, camera));
         Daylight = _defaultDaylight;
     }
@@ -74,6 +78,11 @@ internal sealed class SceneMirror : IDisposable
     }
 
     public void Dispose() => Rebuild(new RenderScene());
+
+    // A new terrain means that a map was just built. What that left behind would otherwise stay resident beside the
+    // driver's copy of the map, until a collection in mid-flight.
+    private static void FreeScaffolding() =>
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
 
     private void Rebuild(RenderScene scene)
     {

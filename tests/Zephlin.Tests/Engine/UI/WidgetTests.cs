@@ -101,6 +101,19 @@ public sealed class WidgetTests : IDisposable
     }
 
     [Fact]
+    public void A_focused_field_allocates_nothing_and_loses_the_keyboard_to_a_modal_over_it()
+    {
+        var field = new TextField("Имя");
+        Show(new Column { field }.Modal());
+        _game.Click(field).Wait(seconds: 1).Frames();
+        Assert.True(field.IsFocused);
+        Assert.Equal(0, _game.LastFrameCost.AllocatedBytes);
+
+        Show(new Column { new Widget().Modal() });
+        Assert.False(field.IsFocused);
+    }
+
+    [Fact]
     public void A_double_click_selects_the_whole_text_even_with_an_unsteady_hand()
     {
         var field = Show(new TextField { Text = "длинное старое имя" });
