@@ -78,7 +78,7 @@ public sealed class DroneSpawner : IDisposable
             await drone.SnapToSpawnAsync(point);
         }
 
-        drone.Object.Add(new DroneApi(drone, net?.Container));
+        drone.Object.Add<DroneApi>().Initialize(drone, net?.Container);
         await loop.NextStep(drone.Destroyed);
         await loop.EndOfFrame(drone.Destroyed);
         return drone;

@@ -69,7 +69,7 @@ public sealed partial class DroneConstructorEntity
             (group.Value ?? []).All(id => _catalog.Get<BaseDronePartConfig>(id)?.PartTypeId == group.Key)
         );
 
-    private Task SaveDataToStorageAsync() =>
+    private Task SaveDataToStorage() =>
         StoreAsync(_assemblies.Values.Select(assembly => assembly.ToSaveData()), _currentAssemblyId);
 
     private Task StoreAsync(IEnumerable<DroneAssemblySaveData> records, string? lastAssemblyId)

@@ -106,7 +106,7 @@ public sealed partial class DroneConstructorEntity : BaseDisposable, IAsyncIniti
     private Task PublishAndSaveAsync()
     {
         Publish();
-        return SaveDataToStorageAsync();
+        return SaveDataToStorage();
     }
 
     private async Task OpenAsync()
@@ -186,7 +186,7 @@ public sealed partial class DroneConstructorEntity : BaseDisposable, IAsyncIniti
         _assemblies.Add(assembly.AssemblyId, assembly);
         _editingAssemblyId = assembly.AssemblyId;
         _currentAssemblyId ??= assembly.AssemblyId;
-        await SaveDataToStorageAsync();
+        await SaveDataToStorage();
         Publish();
     }
 

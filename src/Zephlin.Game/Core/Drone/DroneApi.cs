@@ -7,47 +7,56 @@ using Zephlin.Scripts.Core.Map.Conditions;
 namespace Zephlin.Scripts.Core.Drone;
 
 /// <summary>All that a map's gameplay may know of the drone and do to it.</summary>
-/// <param name="net">Holds captured targets; null for a drone without a net.</param>
-public sealed class DroneApi(DroneController controller, ICapturedTargetsContainer? net) : Component
+public sealed class DroneApi : Component
 {
-    public DroneStatus Status => controller.Data.Status;
+    private DroneController _controller = null!;
+    private ICapturedTargetsContainer? _capturedTargetsContainer;
+
+    public DroneStatus Status => _controller.Data.Status;
 
     /// <summary>Metres; infinite with no ground below.</summary>
-    public float DistanceToGround => controller.DistanceToGround;
+    public float DistanceToGround => _controller.DistanceToGround;
 
-    public string? AssemblyId => controller.AssemblyData?.AssemblyId;
+    public string? AssemblyId => _controller.AssemblyData?.AssemblyId;
 
-    public ControlsMode ControlsMode => controller.Data.Settings.ControlsMode;
+    public ControlsMode ControlsMode => _controller.Data.Settings.ControlsMode;
 
-    public ControlsModeMask AvailableControlsModes => controller.AvailableControlsModes;
+    public ControlsModeMask AvailableControlsModes => _controller.AvailableControlsModes;
 
     public Vector3 Position => Object.Position;
 
-    public Camera GetMainCamera() => controller.MainCamera;
+    /// <param name="capturedTargetsContainer">Null for a drone without a net.</param>
+    public void Initialize(DroneController controller, ICapturedTargetsContainer? capturedTargetsContainer)
+    {
+        _controller = controller;
+        _capturedTargetsContainer = capturedTargetsContainer;
+    }
 
-    public void SetHudVisibility(bool isVisible) => controller.SetHudVisibility(isVisible);
+    public Camera GetMainCamera() => _controller.MainCamera;
 
-    public void SetAvailableControlsModes(ControlsModeMask modes) => controller.SetAvailableControlsModes(modes);
+    public void SetHudVisibility(bool isVisible) => _controller.SetHudVisibility(isVisible);
 
-    public bool TrySetControlsMode(ControlsMode mode) => controller.TrySetControlsMode(mode);
+    public void SetAvailableControlsModes(ControlsModeMask modes) => _controller.SetAvailableControlsModes(modes);
+
+    public bool TrySetControlsMode(ControlsMode mode) => _controller.TrySetControlsMode(mode);
 
     /// <summary>Takes a target into the net, and its weight with it.</summary>
     public bool TryPlaceTargetAtFreeSlot(CapturableTarget target)
     {
-        if (net?.TryPlaceTargetAtFreeSlot(target) is not true)
+        if (_capturedTargetsContainer?.TryPlaceTargetAtFreeSlot(target) is not true)
             return false;
 
-        controller.AddWeight(target.Weight, WeightStrategy.NextFixedUpdate);
+        _controller.AddWeight(target.Weight, WeightStrategy.NextFixedUpdate);
         return true;
     }
 
     public List<CapturableTarget> ReleaseAllCapturedTargets()
     {
-        if (net is null)
+        if (_capturedTargetsContainer is null)
             return [];
 
-        var released = net.ReleaseAllTargets();
-        controller.AddWeight(-released.Sum(target => target.Weight), WeightStrategy.NextFixedUpdate);
+        var released = _capturedTargetsContainer.ReleaseAllTargets();
+        _controller.AddWeight(-released.Sum(target => target.Weight), WeightStrategy.NextFixedUpdate);
         Log.Info("[DroneApi] All targets delivered, weight reset.");
         return released;
     }
@@ -55,25 +64,25 @@ public sealed class DroneApi(DroneController controller, ICapturedTargetsContain
     public Task ResetToSpawnAsync(SpawnPointData spawnPoint, CancellationToken cancellation)
     {
         ReleaseAllCapturedTargets();
-        return controller.ResetToSpawnAsync(spawnPoint, cancellation);
+        return _controller.ResetToSpawnAsync(spawnPoint, cancellation);
     }
 
-    public void StartForcedBatteryDischarge() => controller.StartForcedBatteryDischarge();
+    public void StartForcedBatteryDischarge() => _controller.StartForcedBatteryDischarge();
 
-    public void CancelForcedBatteryDischarge() => controller.CancelForcedBatteryDischarge();
+    public void CancelForcedBatteryDischarge() => _controller.CancelForcedBatteryDischarge();
 
-    public void StartCameraShutdown() => controller.StartCameraShutdown();
+    public void StartCameraShutdown() => _controller.StartCameraShutdown();
 
-    public void CancelCameraShutdown() => controller.CancelCameraShutdown();
+    public void CancelCameraShutdown() => _controller.CancelCameraShutdown();
 
-    public void ApplyMapConditions(MapConditionsData? conditions) => controller.ApplyMapConditions(conditions);
+    public void ApplyMapConditions(MapConditionsData? conditions) => _controller.ApplyMapConditions(conditions);
 
-    public void ClearMapConditions() => controller.ClearMapConditions();
+    public void ClearMapConditions() => _controller.ClearMapConditions();
 
-    public void RegisterInteraction(IDroneInteraction interaction) => controller.RegisterInteraction(interaction);
+    public void RegisterInteraction(IDroneInteraction interaction) => _controller.RegisterInteraction(interaction);
 
-    public void UnregisterInteraction(IDroneInteraction interaction) => controller.UnregisterInteraction(interaction);
+    public void UnregisterInteraction(IDroneInteraction interaction) => _controller.UnregisterInteraction(interaction);
 
     public void SetInteractionAvailable(IDroneInteraction interaction, bool available) =>
-        controller.SetInteractionAvailable(interaction, available);
+        _controller.SetInteractionAvailable(interaction, available);
 }

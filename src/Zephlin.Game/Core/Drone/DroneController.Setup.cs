@@ -83,7 +83,14 @@ public sealed partial class DroneController
         Log.Info($"[DroneController] initialized! manually:{_manuallyInitialized}");
     }
 
-    void IStartable.Start() => _manuallyInitialized = AutoInitializeOnStart && !_initialized;
+    void IStartable.Start()
+    {
+        if (!AutoInitializeOnStart || _initialized)
+            return;
+
+        _manuallyInitialized = true;
+        _droneRbHandler = new DroneRbHandler(RigidBody, RigidBody.Mass);
+    }
 
     protected override void OnDestroy()
     {

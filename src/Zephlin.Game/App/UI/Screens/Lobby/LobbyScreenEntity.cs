@@ -19,7 +19,7 @@ public sealed class LobbyScreenEntity(
     GameHost host
 ) : BaseUIEntity<LobbyScreenView>(root, navigator)
 {
-    private bool AreGroupsAvailable =>
+    public bool AreGroupsAvailable =>
         apiClient is { IsEnabled: true, HasAuthenticationToken: true }
         && authContext is { IsAuthenticated.Value: true, ServerProfile.Value: not null };
 
