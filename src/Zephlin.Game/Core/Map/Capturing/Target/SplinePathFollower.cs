@@ -13,6 +13,8 @@ public sealed class SplinePathFollower(SplineContainer splineContainer) : Compon
     private const float MinBendMetres = 0.001f;
     private const float MinTangentSquared = 0.0001f;
 
+    private static readonly CapturableTargetPathConfig Defaults = new();
+
     private Matrix4x4 _localToWorldMatrix;
     private float _totalSplineLength;
     private float _currentNormalizedTime;
@@ -20,7 +22,11 @@ public sealed class SplinePathFollower(SplineContainer splineContainer) : Compon
     private float _speedVelocity;
     private bool _isMoving = true;
 
-    public CapturableTargetPathConfig Config { get; set; } = new();
+    public float MinSpeed { get; set; } = Defaults.MinSpeed;
+    public float MaxSpeed { get; set; } = Defaults.MaxSpeed;
+    public float CurveSensitivity { get; set; } = Defaults.CurveSensitivity;
+    public float Acceleration { get; set; } = Defaults.Acceleration;
+    public bool RotateToPath { get; set; } = Defaults.RotateToPath;
 
     /// <summary>Euler angles, for a model whose nose is not along z.</summary>
     public Vector3 RotationOffset { get; init; }
@@ -31,7 +37,7 @@ public sealed class SplinePathFollower(SplineContainer splineContainer) : Compon
     {
         _localToWorldMatrix = splineContainer.Object.LocalToWorld;
         _totalSplineLength = Spline.LengthUnder(_localToWorldMatrix);
-        _currentSpeed = Config.MaxSpeed;
+        _currentSpeed = MaxSpeed;
         _speedVelocity = 0;
     }
 
@@ -51,14 +57,14 @@ public sealed class SplinePathFollower(SplineContainer splineContainer) : Compon
             _currentSpeed,
             DesiredSpeed(),
             ref _speedVelocity,
-            1 / Config.Acceleration,
+            1 / Acceleration,
             deltaTime
         );
         SetProgress((_currentNormalizedTime + _currentSpeed * deltaTime / _totalSplineLength) % 1);
 
         Object.Position = Vector3.Transform(Spline.PositionAt(_currentNormalizedTime), _localToWorldMatrix);
         var tangent = Vector3.TransformNormal(Spline.TangentAt(_currentNormalizedTime), _localToWorldMatrix);
-        if (Config.RotateToPath && tangent.LengthSquared() > MinTangentSquared)
+        if (RotateToPath && tangent.LengthSquared() > MinTangentSquared)
             Object.Rotation = Rotations.Looking(tangent) * Rotations.Euler(RotationOffset);
     }
 
@@ -72,6 +78,6 @@ public sealed class SplinePathFollower(SplineContainer splineContainer) : Compon
         );
         var distance = (ahead - here) * _totalSplineLength;
         var curvature = distance > MinBendMetres ? MathF.Acos(Math.Clamp(alignment, -1, 1)) / distance : 0;
-        return Math.Max(Config.MinSpeed, Config.MaxSpeed / (Config.CurveSensitivity * curvature + 1));
+        return Math.Max(MinSpeed, MaxSpeed / (CurveSensitivity * curvature + 1));
     }
 }
