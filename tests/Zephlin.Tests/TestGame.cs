@@ -32,6 +32,13 @@ public sealed partial class TestGame : GameDriver
         return this;
     }
 
+    /// <summary>From now on every save fails, as it would in a read-only data folder.</summary>
+    public TestGame WithUnwritableData()
+    {
+        Directory.CreateDirectory(Path.Combine(DataDirectory, Preferences.FileName + ".tmp"));
+        return ExpectError(Preferences.FileName);
+    }
+
     public override void Dispose()
     {
         base.Dispose();

@@ -139,11 +139,13 @@ public sealed class MissionsEntity : BaseDisposable
             _ => TimeSpan.Zero,
         };
         var hasRecord = isCompleted && time > TimeSpan.Zero;
-        if (hasRecord)
-            await _timeRecords.SaveMissionBestResultAsync(id, time);
+
+        // The best time is in memory at once. Its save is awaited last, so that a failure cannot hide the result.
+        var bestTimeSave = hasRecord ? _timeRecords.SaveMissionBestResultAsync(id, time) : Task.CompletedTask;
         Publish(mission);
         if (hasRecord)
             _context.RecordCompleted.Execute(new RecordData(id, time));
+        await bestTimeSave;
         await _profile.SaveAsync();
     }
 

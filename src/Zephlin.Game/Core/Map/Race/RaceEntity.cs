@@ -145,7 +145,7 @@ public sealed class RaceEntity : BaseDisposable, IDemandAutoResolve, IMapLifecyc
 
         if (isSprint ? index == track.Count - 1 : index == 0 && _currentLap >= track.TotalLaps)
         {
-            FinishRaceAsync(track).Forget(error => Log.Error($"Finish race failed: {error}"));
+            FinishRace(track);
             return;
         }
 
@@ -163,36 +163,42 @@ public sealed class RaceEntity : BaseDisposable, IDemandAutoResolve, IMapLifecyc
         Log.Info($"[Race] 🔄 LAP {_currentLap}/{track.TotalLaps} completed lapTime:{lapTime}");
     }
 
-    private async Task FinishRaceAsync(TrackData track)
+    private void FinishRace(TrackData track)
     {
         _state = RaceState.Finished;
         _timer.StopTimer();
         PublishProgress(track, track.ProgressTotal);
 
-        await (track.RaceType == RaceType.Sprint ? FinishSprintAsync(track) : FinishLapsAsync(track));
+        if (track.RaceType == RaceType.Sprint)
+            FinishSprint(track);
+        else
+            FinishLaps(track);
         _currentPathView?.Hide();
         _indicator.Hide();
     }
 
-    private async Task FinishSprintAsync(TrackData track)
+    private void FinishSprint(TrackData track)
     {
         AddCheckpointRecord(track, track.Count - 1);
         _sprintResults.TotalTime = Time;
-        await _timeRecords.SaveSprintBestResultAsync(track.Id, _sprintResults);
+        _timeRecords.SaveSprintBestResultAsync(track.Id, _sprintResults).Forget(LogFailedSave);
         _messages.Publish(new OnRaceFinishedEvent<SprintRaceResults>(track.Id, _sprintResults));
         Log.Info($"[Race] 🏆 SPRINT FINISH! Total:{_sprintResults.TotalTime}ms");
         _sprintResults.DebugLogCheckpointRecords();
     }
 
-    private async Task FinishLapsAsync(TrackData track)
+    private void FinishLaps(TrackData track)
     {
         _lapsResults.TotalTime = Time;
         _lapsResults.CalculateLaps();
-        await _timeRecords.SaveLapsBestResultAsync(track.Id, _lapsResults);
+        _timeRecords.SaveLapsBestResultAsync(track.Id, _lapsResults).Forget(LogFailedSave);
         _messages.Publish(new OnRaceFinishedEvent<LapsRaceResults>(track.Id, _lapsResults));
         Log.Info($"[Race] 🏆 LAPS FINISH! Total:{_lapsResults.TotalTime}ms, Best:{_lapsResults.BestLapTime}ms");
         _lapsResults.DebugLogCheckpointRecords();
     }
+
+    // The store has the time in memory at once, so the race finishes even when it cannot be written.
+    private static void LogFailedSave(Exception error) => Log.Error($"Finish race failed: {error}");
 
     private void ExpectAfter(TrackData track, int index)
     {

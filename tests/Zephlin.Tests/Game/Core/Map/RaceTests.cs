@@ -130,6 +130,32 @@ public sealed class RaceTests
         }
     }
 
+    [Theory]
+    [InlineData(Sprint)]
+    [InlineData(Laps)]
+    public void A_race_finishes_even_if_its_time_cannot_be_written(string trackId)
+    {
+        using var game = TestGame.InMap().WithUnwritableData().ExpectError("Finish race failed: ");
+
+        game.PassTrack(trackId).UntilText("УСПЕХ").Until(() => !game.Shows("УСПЕХ"));
+
+        Assert.DoesNotContain(game.Texts, text => text is "ВОРОТА" or "КРУГИ");
+    }
+
+    [Fact]
+    public void A_mission_shows_its_best_time_even_if_that_cannot_be_written()
+    {
+        using var game = TestGame.InMission("mission_sprint").WithUnwritableData();
+        game.ExpectError("Save mission completed failed: ");
+        List<TimeSpan> announced = [];
+        game.Resolve<MissionsContext>().RecordCompleted.Subscribe(record => announced.Add(record.LapTime));
+
+        game.PassTrack(Sprint).UntilText("Миссия выполнена");
+
+        Assert.Equal([game.Mission.TotalTime], announced);
+        Assert.Equal(game.Mission.TotalTime, game.BestTime("mission_sprint"));
+    }
+
     [Fact]
     public void A_frame_of_a_race_mission_allocates_nothing()
     {

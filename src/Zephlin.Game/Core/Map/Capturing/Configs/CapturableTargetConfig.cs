@@ -9,11 +9,11 @@ public sealed record CapturableTargetConfig(float Weight)
     public CapturableTargetPathConfig PathConfig { get; init; } = new();
 
     public void ApplyConfigToPathFollower(SplinePathFollower follower)
-{
-follower.MinSpeed = PathConfig.MinSpeed;
-follower.MaxSpeed = PathConfig.MaxSpeed;
-follower.CurveSensitivity = PathConfig.CurveSensitivity;
-follower.Acceleration = PathConfig.Acceleration;
-follower.RotateToPath = PathConfig.RotateToPath;
-}
+    {
+        follower.MinSpeed = PathConfig.MinSpeed;
+        follower.MaxSpeed = PathConfig.MaxSpeed;
+        follower.CurveSensitivity = PathConfig.CurveSensitivity;
+        follower.Acceleration = PathConfig.Acceleration;
+        follower.RotateToPath = PathConfig.RotateToPath;
+    }
 }
