@@ -8,8 +8,7 @@ public static class ArrayExtensions
         for (var n = list.Count; n > 1; )
         {
             var k = Random.Shared.Next(n--);
-            list[n] = list[k];
-            list[k] = list[n];
+            (list[n], list[k]) = (list[k], list[n]);
         }
     }
 }
