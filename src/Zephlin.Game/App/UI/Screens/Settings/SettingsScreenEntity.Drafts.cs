@@ -12,35 +12,8 @@ public sealed partial class SettingsScreenEntity
         !AreSame(_displayDraft, displayService.CreateDraft())
         || !AreSame(_graphicsDraft, graphicsService.CreateDraft());
 
-    private SettingsDisplayTab.Context CreateDisplayContext() =>
-        new(
-            ResolutionChanged: DraftEdit<PixelSize>(size => (_displayDraft.Width, _displayDraft.Height) = size),
-            DisplayModeChanged: DraftEdit<int>(mode => _displayDraft.DisplayMode = (DisplayMode)mode),
-            VSyncChanged: DraftEdit<bool>(isOn => _displayDraft.VSync = isOn),
-            FpsLimitChanged: DraftEdit<int>(limit => _displayDraft.FpsLimit = limit),
-            OpenOptionSelectionPopUp: this.Command<OptionSelectionPopUpPayload>(OpenOptions)
-        );
-
-    private SettingsGraphicsTab.Context CreateGraphicsContext() =>
-        new(
-            OverallQualityChanged: DraftEdit<int>(preset =>
-                graphicsService.ApplyPresetToDraft(_graphicsDraft, (GraphicsQualityPreset)preset)
-            ),
-            TextureQualityChanged: CustomEdit<int>((draft, value) => draft.TextureQuality = (TextureQuality)value),
-            ShadowsQualityChanged: CustomEdit<int>((draft, value) => draft.ShadowsQuality = (ShadowsQuality)value),
-            TerrainQualityChanged: CustomEdit<int>((draft, value) => draft.TerrainQuality = (TerrainQuality)value),
-            RenderScaleChanged: CustomEdit<float>((draft, scale) => draft.RenderScale = scale),
-            AdaptiveChanged: CustomEdit<bool>((draft, isOn) => draft.AdaptiveRenderScale = isOn),
-            AaChanged: CustomEdit<int>((draft, mode) => draft.AntiAliasing = (GraphicsAaMode)mode),
-            AnisotropicFilteringChanged: CustomEdit<int>(
-                (draft, level) => draft.AnisotropicFiltering = (AnisotropicFilteringQuality)level
-            ),
-            // The renderer has one way to scale a picture up, so nothing listens and the row is not shown.
-            UpscalerChanged: new ReactiveCommand<int>().AddTo(this),
-            SaveButtonCommand: this.Command(SaveDrafts),
-            RevertButtonCommand: this.Command(ResetDrafts),
-            OpenOptionSelectionPopUp: this.Command<OptionSelectionPopUpPayload>(OpenOptions)
-        );
+    private void ChoosePreset(int preset) =>
+        graphicsService.ApplyPresetToDraft(_graphicsDraft, (GraphicsQualityPreset)preset);
 
     private ReactiveCommand<T> DraftEdit<T>(Action<T> edit) =>
         this.Command<T>(value =>

@@ -7,40 +7,6 @@ public sealed partial class SettingsScreenEntity
 {
     private readonly ScreenFlow _keyRebinding = new();
 
-    private SettingsInputTab.Context CreateInputContext() =>
-        new(
-            CalibrationCommand: this.Command(OpenCalibration),
-            BindButtonCommand: WhenCalibrated(OpenBinding<ButtonBindingScreenView>),
-            BindAxisCommand: WhenCalibrated(OpenBinding<AxisBindingScreenView>),
-            InvertAxisCommand: WhenCalibrated(action =>
-                LogFailure(InvertAxisAsync(action), $"Failed to invert axis '{action}'")
-            )
-        );
-
-    private SettingsKeyboardTab.Context CreateKeyboardContext() =>
-        new(
-            BindRequested: this.Command<InputActionBindingId>(RebindKey),
-            ResetBindingsRequested: this.Command(() =>
-                LogFailure(ResetKeysAsync(), "Failed to reset keyboard bindings")
-            )
-        );
-
-    private SettingsSensorTab.Context CreateSensorContext() =>
-        new(
-            LeftStickCurveChanged: this.Command<string>(id =>
-                LogFailure(inputSettings.SetLeftTouchCurveAsync(id), $"Failed to save left stick curve '{id}'")
-            ),
-            RightStickCurveChanged: this.Command<string>(id =>
-                LogFailure(inputSettings.SetRightTouchCurveAsync(id), $"Failed to save right stick curve '{id}'")
-            ),
-            FloatingSticksChanged: this.Command<bool>(isOn =>
-                LogFailure(inputSettings.SetFloatingSticksAsync(isOn), "Failed to save floating sticks setting")
-            ),
-            ThrottleHoldChanged: this.Command<bool>(isOn =>
-                LogFailure(inputSettings.SetThrottleHoldAsync(isOn), "Failed to save throttle hold")
-            )
-        );
-
     private static void LogFailure(Task task, string message) => task.Forget(error => Log.Error($"{message}: {error}"));
 
     private ReactiveCommand<string> WhenCalibrated(Action<string> handle) =>
@@ -65,6 +31,8 @@ public sealed partial class SettingsScreenEntity
 
     private void OpenBinding<TView>(string action)
         where TView : BindingScreenView => Navigator.OpenScreen<TView, string>(action, UIScreenOpenMode.Overlay);
+
+    private void InvertAxis(string action) => LogFailure(InvertAxisAsync(action), $"Failed to invert axis '{action}'");
 
     private async Task InvertAxisAsync(string action)
     {
@@ -116,6 +84,8 @@ public sealed partial class SettingsScreenEntity
         }
     }
 
+    private void ResetKeys() => LogFailure(ResetKeysAsync(), "Failed to reset keyboard bindings");
+
     private async Task ResetKeysAsync()
     {
         if (_keyRebinding.IsRunning)
@@ -133,4 +103,16 @@ public sealed partial class SettingsScreenEntity
     }
 
     private void RefreshKeyboardTab() => View.RefreshKeyboardTab(inputActionBinder.GetBindingDisplayName);
+
+    private void SetLeftCurve(string id) =>
+        LogFailure(inputSettings.SetLeftTouchCurveAsync(id), $"Failed to save left stick curve '{id}'");
+
+    private void SetRightCurve(string id) =>
+        LogFailure(inputSettings.SetRightTouchCurveAsync(id), $"Failed to save right stick curve '{id}'");
+
+    private void SetFloatingSticks(bool isOn) =>
+        LogFailure(inputSettings.SetFloatingSticksAsync(isOn), "Failed to save floating sticks setting");
+
+    private void SetThrottleHold(bool isOn) =>
+        LogFailure(inputSettings.SetThrottleHoldAsync(isOn), "Failed to save throttle hold");
 }

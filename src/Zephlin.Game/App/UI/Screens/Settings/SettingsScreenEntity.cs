@@ -57,25 +57,47 @@ public sealed partial class SettingsScreenEntity(
     }
 
     private SettingsScreenView.Context CreateContext() =>
-        new()
-        {
-            DisplayData = _displayDraft,
-            GraphicsData = _graphicsDraft,
-            DefaultControlsMode = gameplaySettings.DefaultControlsMode,
-            ControllerDefaultControlsMode = gameplaySettings.ControllerDefaultControlsMode,
-            DefaultControlsModeChanged = this.Command<int>(mode =>
-                gameplaySettings.SetDefaultControlsMode((ControlsMode)mode)
+        new(
+            _displayDraft,
+            _graphicsDraft,
+            gameplaySettings.DefaultControlsMode,
+            gameplaySettings.ControllerDefaultControlsMode,
+            DefaultControlsModeChanged: ModeChoice(gameplaySettings.SetDefaultControlsMode),
+            ControllerDefaultControlsModeChanged: ModeChoice(gameplaySettings.SetControllerDefaultControlsMode),
+            OverallQualityChanged: DraftEdit<int>(ChoosePreset),
+            TextureQualityChanged: CustomEdit<int>((draft, value) => draft.TextureQuality = (TextureQuality)value),
+            ShadowsQualityChanged: CustomEdit<int>((draft, value) => draft.ShadowsQuality = (ShadowsQuality)value),
+            TerrainQualityChanged: CustomEdit<int>((draft, value) => draft.TerrainQuality = (TerrainQuality)value),
+            RenderScaleChanged: CustomEdit<float>((draft, scale) => draft.RenderScale = scale),
+            AdaptiveChanged: CustomEdit<bool>((draft, isOn) => draft.AdaptiveRenderScale = isOn),
+            AaChanged: CustomEdit<int>((draft, mode) => draft.AntiAliasing = (GraphicsAaMode)mode),
+            AnisotropicFilteringChanged: CustomEdit<int>(
+                (draft, level) => draft.AnisotropicFiltering = (AnisotropicFilteringQuality)level
             ),
-            ControllerDefaultControlsModeChanged = this.Command<int>(mode =>
-                gameplaySettings.SetControllerDefaultControlsMode((ControlsMode)mode)
-            ),
-            Display = CreateDisplayContext(),
-            Graphics = CreateGraphicsContext(),
-            Input = CreateInputContext(),
-            Keyboard = CreateKeyboardContext(),
-            Sensor = CreateSensorContext(),
-            ReturnCommand = this.Command(Close),
-        };
+            // The renderer has one way to scale a picture up, so nothing listens and the row is not shown.
+            UpscalerChanged: new ReactiveCommand<int>().AddTo(this),
+            ResolutionChanged: DraftEdit<PixelSize>(size => (_displayDraft.Width, _displayDraft.Height) = size),
+            DisplayModeChanged: DraftEdit<int>(mode => _displayDraft.DisplayMode = (DisplayMode)mode),
+            VSyncChanged: DraftEdit<bool>(isOn => _displayDraft.VSync = isOn),
+            FpsLimitChanged: DraftEdit<int>(limit => _displayDraft.FpsLimit = limit),
+            CalibrationCommand: this.Command(OpenCalibration),
+            InvertAxisCommand: WhenCalibrated(InvertAxis),
+            BindAxisCommand: WhenCalibrated(OpenBinding<AxisBindingScreenView>),
+            RebindInputCommand: this.Command<InputActionBindingId>(RebindKey),
+            BindButtonCommand: WhenCalibrated(OpenBinding<ButtonBindingScreenView>),
+            ResetKeyboardBindingsCommand: this.Command(ResetKeys),
+            LeftTouchCurveChanged: this.Command<string>(SetLeftCurve),
+            RightTouchCurveChanged: this.Command<string>(SetRightCurve),
+            FloatingSticksChanged: this.Command<bool>(SetFloatingSticks),
+            ThrottleHoldChanged: this.Command<bool>(SetThrottleHold),
+            SaveCommand: this.Command(SaveDrafts),
+            RevertCommand: this.Command(ResetDrafts),
+            ReturnCommand: this.Command(Close),
+            OpenOptionSelectionPopUp: this.Command<OptionSelectionPopUpPayload>(OpenOptions)
+        );
+
+    private ReactiveCommand<int> ModeChoice(Action<ControlsMode> store) =>
+        this.Command<int>(mode => store((ControlsMode)mode));
 
     private void RefreshProfileInfo()
     {

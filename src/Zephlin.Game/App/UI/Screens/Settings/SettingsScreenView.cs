@@ -26,11 +26,22 @@ public sealed partial class SettingsScreenView : BaseScreenView
             ctx.DefaultControlsMode,
             ctx.ControllerDefaultControlsMode
         );
-        _displayTab.Initialize(ctx.Display, ctx.DisplayData);
-        _graphicsTab.Initialize(ctx.Graphics, ctx.GraphicsData);
-        _inputTab.Initialize(ctx.Input, inputHandler);
-        _keyboardTab.Initialize(ctx.Keyboard);
-        _sensorTab.Initialize(ctx.Sensor, inputSettings);
+        _displayTab.Initialize(DisplayContext(ctx), ctx.DisplayData);
+        _graphicsTab.Initialize(GraphicsContext(ctx), ctx.GraphicsData);
+        _inputTab.Initialize(
+            new(ctx.CalibrationCommand, ctx.BindButtonCommand, ctx.BindAxisCommand, ctx.InvertAxisCommand),
+            inputHandler
+        );
+        _keyboardTab.Initialize(new(ctx.RebindInputCommand, ctx.ResetKeyboardBindingsCommand));
+        _sensorTab.Initialize(
+            new(
+                ctx.LeftTouchCurveChanged,
+                ctx.RightTouchCurveChanged,
+                ctx.FloatingSticksChanged,
+                ctx.ThrottleHoldChanged
+            ),
+            inputSettings
+        );
         _tabs.Initialize(defaultTabId: null);
         SetProfileInfo(profileId, profileLogin);
         OnClick(_returnButton, ctx.ReturnCommand);
@@ -71,30 +82,64 @@ public sealed partial class SettingsScreenView : BaseScreenView
     public void SetActionButtonsInteractable(bool interactable) =>
         _graphicsTab.SetActionButtonsInteractable(interactable);
 
-    public sealed record Context
-    {
-        public required DisplaySettingsStorageData DisplayData { get; init; }
+    private static SettingsDisplayTab.Context DisplayContext(Context ctx) =>
+        new(
+            ctx.ResolutionChanged,
+            ctx.DisplayModeChanged,
+            ctx.VSyncChanged,
+            ctx.FpsLimitChanged,
+            ctx.OpenOptionSelectionPopUp
+        );
 
-        public required GraphicsSettingsStorageData GraphicsData { get; init; }
+    private static SettingsGraphicsTab.Context GraphicsContext(Context ctx) =>
+        new(
+            ctx.OverallQualityChanged,
+            ctx.TextureQualityChanged,
+            ctx.ShadowsQualityChanged,
+            ctx.TerrainQualityChanged,
+            ctx.RenderScaleChanged,
+            ctx.AdaptiveChanged,
+            ctx.AaChanged,
+            ctx.AnisotropicFilteringChanged,
+            ctx.UpscalerChanged,
+            ctx.SaveCommand,
+            ctx.RevertCommand,
+            ctx.OpenOptionSelectionPopUp
+        );
 
-        public required ControlsMode DefaultControlsMode { get; init; }
-
-        public required ControlsMode ControllerDefaultControlsMode { get; init; }
-
-        public required ReactiveCommand<int> DefaultControlsModeChanged { get; init; }
-
-        public required ReactiveCommand<int> ControllerDefaultControlsModeChanged { get; init; }
-
-        public required SettingsDisplayTab.Context Display { get; init; }
-
-        public required SettingsGraphicsTab.Context Graphics { get; init; }
-
-        public required SettingsInputTab.Context Input { get; init; }
-
-        public required SettingsKeyboardTab.Context Keyboard { get; init; }
-
-        public required SettingsSensorTab.Context Sensor { get; init; }
-
-        public required ReactiveCommand ReturnCommand { get; init; }
-    }
+    public sealed record Context(
+        DisplaySettingsStorageData DisplayData,
+        GraphicsSettingsStorageData GraphicsData,
+        ControlsMode DefaultControlsMode,
+        ControlsMode ControllerDefaultControlsMode,
+        ReactiveCommand<int> DefaultControlsModeChanged,
+        ReactiveCommand<int> ControllerDefaultControlsModeChanged,
+        ReactiveCommand<int> OverallQualityChanged,
+        ReactiveCommand<int> TextureQualityChanged,
+        ReactiveCommand<int> ShadowsQualityChanged,
+        ReactiveCommand<int> TerrainQualityChanged,
+        ReactiveCommand<float> RenderScaleChanged,
+        ReactiveCommand<bool> AdaptiveChanged,
+        ReactiveCommand<int> AaChanged,
+        ReactiveCommand<int> AnisotropicFilteringChanged,
+        ReactiveCommand<int> UpscalerChanged,
+        ReactiveCommand<PixelSize> ResolutionChanged,
+        ReactiveCommand<int> DisplayModeChanged,
+        ReactiveCommand<bool> VSyncChanged,
+        ReactiveCommand<int> FpsLimitChanged,
+        ReactiveCommand CalibrationCommand,
+        ReactiveCommand<string> InvertAxisCommand,
+        ReactiveCommand<string> BindAxisCommand,
+        ReactiveCommand<InputActionBindingId> RebindInputCommand,
+        ReactiveCommand<string> BindButtonCommand,
+        ReactiveCommand ResetKeyboardBindingsCommand,
+        ReactiveCommand<string> LeftTouchCurveChanged,
+        ReactiveCommand<string> RightTouchCurveChanged,
+        ReactiveCommand<bool> FloatingSticksChanged,
+        ReactiveCommand<bool> ThrottleHoldChanged,
+        ReactiveCommand SaveCommand,
+        ReactiveCommand RevertCommand,
+        ReactiveCommand ReturnCommand,
+        ReactiveCommand<OptionSelectionPopUpPayload> OpenOptionSelectionPopUp
+    );
 }
