@@ -64,7 +64,9 @@ public sealed partial class GroupMetadata
             if (TextKeys.Any(key => document[key] is { Type: not (JTokenType.String or JTokenType.Null) }))
                 return false;
 
-            metadata = document.ToObject<GroupMetadata>()!;
+            // Otherwise the library would obey another writer's "$ref" or "$type" instead of ignoring it.
+            var serializer = new JsonSerializer { MetadataPropertyHandling = MetadataPropertyHandling.Ignore };
+            metadata = document.ToObject<GroupMetadata>(serializer)!;
             return true;
         }
         catch (Exception error) when (error is JsonException or OverflowException or InvalidCastException)

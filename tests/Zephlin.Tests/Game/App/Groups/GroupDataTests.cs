@@ -9,6 +9,8 @@ public sealed class GroupDataTests
     [Theory]
     [InlineData("  ", true, "")]
     [InlineData("""{"iconId":null,"theme":5}""", true, "")]
+    [InlineData("""{"$ref":"1"}""", true, "")]
+    [InlineData("""{"$type":null,"iconId":"a"}""", true, "a")]
     [InlineData("""{"version":2,"IconID":"a"}""", true, "a")]
     [InlineData("""{"iconId":"2026-01-01T00:00:00Z"}""", true, "2026-01-01T00:00:00Z")]
     [InlineData("""{"version":"1","iconId":"a"}""", false, "")]
