@@ -13,8 +13,21 @@ namespace Zephlin.Tests.Backend;
 /// <summary>A real TLS server on loopback. It keeps the requests that reach it and answers each with raw text.</summary>
 public sealed class LoopbackServer : IDisposable
 {
+    private const int SpareThreads = 16;
+
     private readonly TcpListener _listener = new(IPAddress.Loopback, 0);
     private int _connections;
+
+    static LoopbackServer()
+    {
+        // Both ends of an exchange need pool threads, but running tests hold one per core, and on a busy machine
+        // the pool can take longer than a request's time-out to add another.
+        ThreadPool.GetMinThreads(out var workers, out var ports);
+        ThreadPool.SetMinThreads(workers + SpareThreads, ports);
+
+        // A proxy named in the environment would be asked even for loopback.
+        HttpClient.DefaultProxy = new WebProxy();
+    }
 
     public LoopbackServer(X509Certificate2? certificate = null)
     {
