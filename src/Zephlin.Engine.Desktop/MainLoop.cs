@@ -42,5 +42,9 @@ public sealed class MainLoop : IDisposable
         _interrupt.Dispose();
     }
 
-    private void StopInOrder(PosixSignalContext signal) => signal.Cancel = _isSignalled = true;
+    private void StopInOrder(PosixSignalContext signal)
+    {
+        signal.Cancel = true;
+        _isSignalled = true;
+    }
 }

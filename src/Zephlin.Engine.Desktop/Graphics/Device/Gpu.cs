@@ -87,7 +87,8 @@ internal sealed unsafe class Gpu : IDisposable
         if (!_programs.TryGetValue((name, features), out var program))
         {
             var depth = _clipControl is null ? ShaderFeatures.OwnDepth : 0;
-            _programs[(name, features)] = program = new ShaderProgram(Gl, name, features | depth, source);
+            program = new ShaderProgram(Gl, name, features | depth, source);
+            _programs[(name, features)] = program;
             _program = null;
         }
 
