@@ -42,11 +42,10 @@ internal sealed class BenchCommand : Command
         // Later visits find the map already laid out.
         var firstVisit = surveys.First(lap => lap.Race.MapId == heaviest.MapId);
 
+        // First, so that the peak of memory is that of the default preset, with every map visited.
+        var medium = RaceLap.Fly(game, heaviest, GraphicsQualityPreset.Medium, measuresPhysics: true);
         var low = RaceLap.Fly(game, heaviest, GraphicsQualityPreset.Low, SampleFrames);
         var high = RaceLap.Fly(game, heaviest, GraphicsQualityPreset.High, SampleFrames);
-
-        // Last, so that the peak of memory is read before the physics library's own copy of the map is built.
-        var medium = RaceLap.Fly(game, heaviest, GraphicsQualityPreset.Medium, measuresPhysics: true);
         if (game.Log.Errors.FirstOrDefault() is { } error)
             throw game.Failure($"The game logged an error: {error}");
 
