@@ -26,6 +26,10 @@ public sealed partial class AssembliesCollectionScreenView
     {
         _newAssemblyButton.Border = Theme.Line;
         _assembliesContainer.Add(_newAssemblyButton.Sized(NewTileWidth));
-        return Page("Мои дроны", _returnButton, _assembliesScrollRect.AtMost(height: MaxTileHeight));
+        return Page(
+            "Мои дроны",
+            _returnButton,
+            _assembliesScrollRect.AtMost(height: MaxTileHeight).Aligned(y: Align.Fill)
+        );
     }
 }

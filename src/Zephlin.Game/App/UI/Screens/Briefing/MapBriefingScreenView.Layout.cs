@@ -46,7 +46,9 @@ public sealed partial class MapBriefingScreenView
                 Place().Sized(PlaceWidth),
                 Panels.Card(_tabs).Padded(new Insets(Gap.Wide, Gap.Small, Gap.Wide, Gap.Large)).Grow(),
                 Drone().Sized(DroneWidth),
-            }.AtMost(height: MaxContentHeight),
+            }
+                .AtMost(height: MaxContentHeight)
+                .Aligned(y: Align.Fill),
             _controllerConnectionStatus
         );
 
