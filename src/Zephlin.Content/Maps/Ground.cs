@@ -22,9 +22,8 @@ public sealed class Ground
     {
         Heights = new HeightField(SizeMetres, Cells, (x, z) => heightAt((x, z)));
         var slopes = new HeightField(SizeMetres, Cells, (x, z) => SlopeOf(Heights.NormalAt(x, z)));
-        var land = Texture.Paint(MapPixels, LandAt);
-        _colors = land.Pixels.ToArray();
-        _colorMap = new Texture(land.Size, _colors) { Repeats = false };
+        _colors = Texture.PaintPixels(MapPixels, LandAt);
+        _colorMap = new Texture(new PixelSize(MapPixels, MapPixels), _colors) { Repeats = false };
         Surroundings = new Surroundings(heightAt, colorAt, sun);
 
         [MethodImpl(MethodImplOptions.AggressiveOptimization)]

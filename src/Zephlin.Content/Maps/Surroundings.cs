@@ -27,11 +27,11 @@ internal sealed class Surroundings
         _sun = sun;
         _heights = new HeightField(2 * HorizonMetres, Cells, (x, z) => heightAt((x, z)));
         _mesh = new MeshBuilder().Surface(columns: 176, Rings, PointAt).Build(shade: Mapped);
-        var picture = Texture.Paint(Cells, (u, v) => LitAt(new Vector2(u - 0.5f, v - 0.5f) * _heights.Size));
+        var pixels = Texture.PaintPixels(Cells, (u, v) => LitAt(new Vector2(u - 0.5f, v - 0.5f) * _heights.Size));
         _material = new Material
         {
             Color = Color.White.Shaded(Headroom),
-            Texture = new Texture(picture.Size, picture.Pixels.ToArray()) { IsLandscape = true },
+            Texture = new Texture(new PixelSize(Cells, Cells), pixels) { IsLandscape = true },
         };
     }
 

@@ -24,11 +24,15 @@ public sealed class Texture
     public bool IsLandscape { get; init; }
 
     /// <summary>Paints a square texture from the colour at (u, v), each from 0 to 1, on several threads.</summary>
-    public static Texture Paint(int side, Func<float, float, Color> colorAt, bool repeats = true)
+    public static Texture Paint(int side, Func<float, float, Color> colorAt, bool repeats = true) =>
+        new(new PixelSize(side, side), PaintPixels(side, colorAt)) { Repeats = repeats };
+
+    /// <summary>The pixels that <see cref="Paint"/> would use, for a caller that makes the texture itself.</summary>
+    public static byte[] PaintPixels(int side, Func<float, float, Color> colorAt)
     {
         var pixels = new byte[side * side * 4];
         Parallel.For(0, side, PaintRow);
-        return new Texture(new PixelSize(side, side), pixels) { Repeats = repeats };
+        return pixels;
 
         // Textures are painted once, before the runtime would get round to optimising this.
         [MethodImpl(MethodImplOptions.AggressiveOptimization)]
