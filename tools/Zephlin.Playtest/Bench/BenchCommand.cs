@@ -66,18 +66,14 @@ internal sealed class BenchCommand : Command
     }
 
     // No two of the missions that are timed by track share one.
-    private static List<MissionConfig> Races(GameDriver game, string? only) =>
-        game.Resolve<IMissionsCatalog>()
-            .GetAllMissions()
-            .Where(mission =>
-                only is null
-                    ? mission.TimeSource == MissionResultTimeSource.TrackTime
-                    : mission.MissionId == only && mission.GetTrackId() is not null
-            )
-            .ToList()
-            is [_, ..] races
-            ? races
-            : throw new DriverException($"There is no race {only}.");
+    private static List<MissionConfig> Races(GameDriver game, string? only)
+    {
+        var missions = game.Resolve<IMissionsCatalog>().GetAllMissions();
+        List<MissionConfig> races = only is null
+            ? [.. missions.Where(mission => mission.TimeSource == MissionResultTimeSource.TrackTime)]
+            : [.. missions.Where(mission => mission.MissionId == only && mission.GetTrackId() is not null)];
+        return races.Count > 0 ? races : throw new DriverException($"There is no race {only}.");
+    }
 
     private static void Print(string name, double value) => Console.WriteLine(Invariant($"{name} {value:0.##}"));
 }
