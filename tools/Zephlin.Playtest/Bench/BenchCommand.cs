@@ -19,7 +19,7 @@ internal sealed class BenchCommand : Command
     };
 
     public BenchCommand()
-        : base("bench", "Prints the speed figures.")
+        : base("bench", "Prints the speed figures, and fails if a step or a flying frame allocates.")
     {
         Add(_mission);
         SetAction(parsed => Run(parsed.GetValue(_mission)));
@@ -51,8 +51,9 @@ internal sealed class BenchCommand : Command
 
         Print("step_us", medium.Steps.Microseconds);
         Print("bare_step_us", medium.Steps.BareMicroseconds);
+        var frameAllocatedBytes = medium.Frames.Median(frame => frame.AllocatedBytes);
         Print("step_alloc_bytes", medium.Steps.AllocatedBytes);
-        Print("frame_alloc_bytes", medium.Frames.Median(frame => frame.AllocatedBytes));
+        Print("frame_alloc_bytes", frameAllocatedBytes);
         Print("frame_ms_low", low.Frames.Median(frame => frame.Milliseconds));
         Print("frame_ms_medium", medium.Frames.Median(frame => frame.Milliseconds));
         Print("frame_ms_high", high.Frames.Median(frame => frame.Milliseconds));
@@ -63,6 +64,10 @@ internal sealed class BenchCommand : Command
         Print("start_ms", startMilliseconds);
         Print("map_load_ms", firstVisit.LoadMilliseconds);
         Print("rss_mb", medium.PeakResidentMegabytes);
+
+        // Printed first, so that a failure still shows every figure.
+        if (medium.Steps.AllocatedBytes > 0 || frameAllocatedBytes > 0)
+            throw new DriverException("A physics step or a flying frame allocates.");
     }
 
     // No two of the missions that are timed by track share one.
