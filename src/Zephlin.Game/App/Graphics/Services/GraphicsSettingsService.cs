@@ -16,6 +16,9 @@ public sealed class GraphicsSettingsService(
 
     private const int MostAnisotropy = 16;
 
+    // Medium's ground and shadows are the engine's own defaults, so that the two cannot drift apart.
+    private static readonly RenderQuality EngineDefaults = new("Medium");
+
     private readonly CameraGraphicsSettingsApplier _cameraSettingsApplier = new(world);
     private GraphicsSettingsStorageData? _currentSettings;
 
@@ -121,16 +124,7 @@ public sealed class GraphicsSettingsService(
                 FadeLength: 5,
                 MaxMeshTrees: 25
             ),
-            TerrainQuality.Medium => new(
-                PixelError: 25,
-                BaseMapDistance: 1000,
-                DetailDistance: 40,
-                DetailDensity: 0.1f,
-                TreeDistance: 750,
-                BillboardStart: 50,
-                FadeLength: 5,
-                MaxMeshTrees: 50
-            ),
+            TerrainQuality.Medium => EngineDefaults.Terrain,
             TerrainQuality.High => new(
                 PixelError: 12,
                 BaseMapDistance: 1500,
@@ -148,7 +142,7 @@ public sealed class GraphicsSettingsService(
         quality switch
         {
             ShadowsQuality.Low => new(DistanceMetres: 35, Cascades: 1, MapPixels: 512),
-            ShadowsQuality.Medium => new(DistanceMetres: 50, Cascades: 2, MapPixels: 1024),
+            ShadowsQuality.Medium => EngineDefaults.Shadows,
             ShadowsQuality.High => new(DistanceMetres: 90, Cascades: 2, MapPixels: 2048),
             _ => null,
         };
