@@ -1,4 +1,3 @@
-using System.Globalization;
 using Zephlin.Scripts.Extensions;
 
 namespace Zephlin.Tests.Game.Extensions;
@@ -8,7 +7,7 @@ public sealed class StringExtensionsTests
     [Fact]
     public void Figures_read_the_same_under_a_Russian_locale()
     {
-        CultureInfo.CurrentCulture = new CultureInfo("ru-RU");
+        using var culture = new RussianCulture();
 
         Assert.Equal(
             ["01:05:042", "02:03:004", "1\u00A0234\u00A0567", "1.5 кг", "0", "≈ 0 м", "-", "-", "∞ сек", "2.3:1"],

@@ -1,4 +1,3 @@
-using System.Globalization;
 using Zephlin.Scripts.Core;
 using Zephlin.Scripts.Core.Missions;
 using Zephlin.Scripts.Storage;
@@ -20,7 +19,7 @@ public sealed class ProfileTests : IDisposable
     [Fact]
     public void A_second_start_finds_the_same_user_and_the_document_in_its_stored_form()
     {
-        CultureInfo.CurrentCulture = new CultureInfo("ru-RU");
+        using var culture = new RussianCulture();
         using var first = Start();
         first.Resolve<GameplaySettingsService>().SetDefaultControlsMode(ControlsMode.Horizon);
 
