@@ -1,11 +1,11 @@
 using Zephlin.Scripts;
 using Zephlin.Scripts.Core;
 using Zephlin.Scripts.Core.Map;
-using Zephlin.Scripts.Core.Map.Delivery;
 using Zephlin.Scripts.Core.Map.Race;
 using Zephlin.Scripts.Core.Missions;
 using Zephlin.Scripts.Framework.Messages;
 using Zephlin.Scripts.UserProfile;
+using Zephlin.Tests.Game.Core.Drone;
 
 namespace Zephlin.Tests.Game.Core.Map;
 
@@ -118,8 +118,19 @@ public sealed class MapSessionTests
     }
 
     [Fact]
-    public void A_map_without_a_delivery_area_can_be_reset() =>
-        new DeliveryMapSceneContext(deliveryArea: null).ResetRuntimeState();
+    public void A_map_without_a_delivery_area_can_be_reset()
+    {
+        using var game = ProvingGround.Start();
+        Assert.Null(game.Map.DeliveryContext.DeliveryArea);
+        game.Hold(Key.R).Wait(2).Release(Key.R);
+        Assert.True(game.Drone.Position.Y > 5);
+
+        RequestReset(game);
+        var statistics = game.Resolve<ProfileStatisticsService>().Statistics;
+        game.Until(() => statistics.TotalFlightsCount == 2);
+
+        Assert.InRange(game.Drone.Position.Y, 0, 1);
+    }
 
     [Fact]
     public void Every_crash_in_free_flight_gets_its_results_and_the_way_back_is_the_briefing()
