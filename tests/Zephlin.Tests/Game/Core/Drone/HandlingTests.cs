@@ -8,6 +8,12 @@ public sealed class HandlingTests(ITestOutputHelper output)
 {
     private const int FramePerStep = 250;
 
+    // The figures below come from the drones' design values: four motors, the masses 0.25, 0.6 and 1.5 kg, the
+    // inertias of solid boxes and 250 steps a second. With c the angular or linear damping, k = 1 - c/250.
+
+    // Rate = 57.3 F k / (I c), with F four motors' roll or yaw factor and I that axis's inertia: for the trainer
+    // 57.3 * 4 * 0.0075 * 0.944 / (0.000585 * 14) = 198 and 57.3 * 4 * 0.011 * 0.944 / (0.001067 * 14) = 159. The
+    // rate builds as 1 - k^n, so 63 % takes about 1/c: 1/14, 1/20 and 1/10 s, less a little for whole steps.
     [Theory]
     [InlineData(Trainer, 198, 159, 0.072f)]
     [InlineData(FiveInch, 669, 370, 0.048f)]
@@ -26,6 +32,9 @@ public sealed class HandlingTests(ITestOutputHelper output)
         Vector3 Spin() => body.Rotation.Unrotate(body.AngularVelocity) * Scalar.RadiansToDegrees;
     }
 
+    // No closed form: a free-flight simulation of the attitude loop, whose natural frequency is sqrt(A ResponseFactor)
+    // and damping ratio (c + A DampResponseFactor / 10) / (2 sqrt(A ResponseFactor)), with A = 57.3 F / I, gave the
+    // time to within 5 % of a full pitch step (20°, 35°, 20°) and, in HORIZON, to within 2° of level from 179°.
     [Theory]
     [InlineData(Trainer, 20, 0.38f, 1.10f)]
     [InlineData(FiveInch, 35, 0.21f, 0.41f)]
@@ -58,6 +67,10 @@ public sealed class HandlingTests(ITestOutputHelper output)
         );
     }
 
+    // Each speed is a k / c, the terminal speed under damping. Top: a = 4 ThrustFactor g / m, so for the trainer
+    // 4 * 0.06 * 9.81 / 0.25 * 0.9956 / 1.1 = 8.5. Climb: hover assistance lifts the square of the summed
+    // ThrottleFactor, a = ((4 * 0.18)^2 / 0.25 - 1) g, giving 9.5. Fall: no thrust, a = g, giving 8.9. Flight time:
+    // the battery's capacity over four motors' consumption, 650 / (4 * 0.4) = 406 s.
     [Theory]
     [InlineData(Trainer, 8.5f, 9.5f, 8.9f, 406)]
     [InlineData(FiveInch, 18.1f, 47.8f, 10.9f, 295)]
