@@ -34,10 +34,9 @@ public sealed partial class InputSettingsRepository(
         return Task.CompletedTask;
     }
 
-    /// <summary>Whether the controller has been calibrated, connected or not.</summary>
+    /// <summary>Whether the controller has been calibrated, connected or not. An axis that cannot be flown spoils it.</summary>
     public bool HasControllerCalibration(string? deviceKey) =>
-        FindDevice(deviceKey)?.CalibratedAxes.Values is { Count: > 0 } axes
-        && axes.All(axis => axis?.Control?.IsValid == true);
+        FindDevice(deviceKey)?.CalibratedAxes.Values is { Count: > 0 } axes && axes.All(IsUsable);
 
     public bool TryGetAxisBinding(string action, [NotNullWhen(true)] out AxisBinding? binding) =>
         controllerSettings.TryGetAxisBinding(action, out binding);
@@ -61,7 +60,7 @@ public sealed partial class InputSettingsRepository(
     public Task SaveCalibrationAsync(
         string? deviceKey,
         string? deviceDisplayName,
-        IReadOnlyList<CalibratedInputAxis>? axes
+        IReadOnlyList<CalibratedInputAxis?>? axes
     )
     {
         if (string.IsNullOrWhiteSpace(deviceKey) || axes is null or [])
@@ -73,7 +72,11 @@ public sealed partial class InputSettingsRepository(
         device.CalibratedAxes = [];
         foreach (var axis in axes)
         {
-            axis.Control = axis.Control.WithDevice(deviceKey);
+            // A missing or half-made axis in the caller's list is skipped rather than thrown on.
+            if (axis?.Control is not { } control)
+                continue;
+
+            axis.Control = control.WithDevice(deviceKey);
             axis.AxisId = axis.Control.CreateId();
             device.CalibratedAxes[axis.AxisId] = new(axis.Control, axis.DisplayName, axis.RawMin, axis.RawMax);
         }
@@ -170,15 +173,17 @@ public sealed partial class InputSettingsRepository(
     private static bool IsReadable([NotNullWhen(true)] InputControlReference? control) =>
         control is { IsValid: true } && Enum.IsDefined(control.Source);
 
+    private static bool IsUsable([NotNullWhen(true)] CalibratedAxisSaveData? axis) =>
+        axis is not null && IsReadable(axis.Control) && float.IsFinite(axis.RawMax - axis.RawMin);
+
     private static CalibratedInputAxis? ReadAxis(InputDeviceBindingsSaveData device, string? axisId) =>
         axisId is not null
-        && device.CalibratedAxes.GetValueOrDefault(axisId) is { } axis
-        && IsReadable(axis.Control)
-        && float.IsFinite(axis.RawMax - axis.RawMin)
+        && device.CalibratedAxes.GetValueOrDefault(axisId) is { Control: { } control } axis
+        && IsUsable(axis)
             ? new CalibratedInputAxis
             {
                 AxisId = axisId,
-                Control = axis.Control.WithDevice(device.DeviceKey),
+                Control = control.WithDevice(device.DeviceKey),
                 DeviceDisplayName = device.DeviceDisplayName,
                 DisplayName = axis.DisplayName,
                 RawMin = axis.RawMin,

@@ -75,6 +75,41 @@ public sealed class InputSettingsRepositoryTests : IDisposable
         Assert.Equal(1, restarted.Hold(Key.D).Resolve<IInputHandler>().GetAxisValue(Constants.ROLL_AXIS));
     }
 
+    [Theory]
+    [InlineData(
+        """{ "Control": { "Source": 7, "DeviceKey": "engine:a", "ControlId": "/y" }, "RawMin": -1, "RawMax": 1 }"""
+    )]
+    [InlineData("""{ "Control": { "DeviceKey": "engine:a", "ControlId": "/y" }, "RawMin": -1e39, "RawMax": 1 }""")]
+    [InlineData("""{ "Control": { "DeviceKey": "engine:a", "ControlId": "/y" }, "RawMin": -1, "RawMax": NaN }""")]
+    public void A_stored_calibration_with_an_axis_that_cannot_be_flown_asks_for_a_new_one(string damagedAxis)
+    {
+        var stored = JObject.Parse(
+            $$"""
+            { "ActiveDeviceKey": "engine:a", "Devices": { "engine:a": { "DeviceKey": "engine:a", "CalibratedAxes": {
+                "0:engine:a:/x": { "Control": { "DeviceKey": "engine:a", "ControlId": "/x" }, "RawMin": -1, "RawMax": 1 },
+                "damaged": {{damagedAxis}} } } } }
+            """
+        );
+        Profile.SetStorageData(InputSettingsRepository.STORAGE_KEY, new RawRecord { Members = stored });
+
+        using var restarted = _game.Restarted();
+
+        Assert.False(restarted.Resolve<InputSettingsRepository>().HasActiveControllerCalibration);
+        restarted.Click("Настройки").Click("Контроллер").Click("Назначить").UntilText("Контроллер не откалиброван");
+    }
+
+    [Fact]
+    public void A_calibration_skips_missing_axes_and_axes_without_a_control()
+    {
+        var broken = Axis("/y");
+        broken.Control = null!;
+
+        _game.Await(Store.SaveCalibrationAsync("engine:a", "A", [null, Axis("/x"), broken]));
+
+        Assert.Equal(["0:engine:a:/x"], Store.GetActiveCalibratedAxes().Select(axis => axis.AxisId));
+        Assert.True(Store.HasActiveControllerCalibration);
+    }
+
     private static InputControlReference Control(string path) =>
         new(InputBindingSource.InputActionSystem, "other", path);
 
