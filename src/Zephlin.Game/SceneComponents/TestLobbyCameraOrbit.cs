@@ -28,7 +28,7 @@ public sealed class TestLobbyCameraOrbit : Component, IFrameTick
         var turn = _dragged * (Speed * DegreesPerPixel * DragGain);
         _dragged = Vector2.Zero;
 
-        var stick = Host.Input.Devices.OfType<Gamepad>().FirstOrDefault()?.LeftStick.Value ?? Vector2.Zero;
+        var stick = FirstGamepadStick();
         if (Exceeds(stick, StickDeadZone))
             turn += new Vector2(-stick.X, stick.Y) * (Speed * DegreesPerStick);
 
@@ -52,6 +52,19 @@ public sealed class TestLobbyCameraOrbit : Component, IFrameTick
     }
 
     protected override void OnDisable() => Host.Input.PointerChanged -= OnPointer;
+
+    // A loop by index, since a query over the devices would allocate every frame.
+    private Vector2 FirstGamepadStick()
+    {
+        var devices = Host.Input.Devices;
+        for (var i = 0; i < devices.Count; i++)
+        {
+            if (devices[i] is Gamepad gamepad)
+                return gamepad.LeftStick.Value;
+        }
+
+        return Vector2.Zero;
+    }
 
     private static bool Exceeds(Vector2 value, float limit) =>
         MathF.Max(MathF.Abs(value.X), MathF.Abs(value.Y)) > limit;

@@ -86,6 +86,20 @@ public sealed class HudTests
         Assert.True(Vector3.Distance(new Vector3(80, 50, 0), pivot.Rotation.ToEuler()) < 0.05f);
     }
 
+    [Fact]
+    public void Turning_the_lobby_orbit_with_a_gamepad_allocates_nothing()
+    {
+        using var game = TestGame.Empty();
+        var pivot = game.Host.World.Persistent.AddChild("Pivot").Add<TestLobbyCameraOrbit>().Object;
+        game.Plug(ControllerKind.Gamepad).Axis(0, 1).Frames(2);
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        game.Frames(60);
+
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.NotEqual(0, pivot.Rotation.ToEuler().Y);
+    }
+
     private static List<HUDStickInputView> Sticks(TestGame game) =>
         [.. game.Host.UI.Root.ShownWidgets().OfType<HUDStickInputView>()];
 
