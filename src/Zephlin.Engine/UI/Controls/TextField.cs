@@ -1,4 +1,5 @@
 using System.Globalization;
+using System.Text;
 
 namespace Zephlin.Engine.UI;
 
@@ -195,12 +196,27 @@ public sealed class TextField : Control
     private void ReplaceSelection(string entered)
     {
         var (before, after) = (_text[..Selection.Start], _text[Selection.End..]);
-        entered = string.Concat(entered.Where(character => !char.IsControl(character)));
+        entered = Cleaned(entered);
         var room = Math.Max(0, MaxLength - before.Length - after.Length);
         if (entered.Length > room)
             entered = entered[..(room > 0 && char.IsLowSurrogate(entered[room]) ? room - 1 : room)];
 
         Edit(before + entered + after, before.Length + entered.Length);
+    }
+
+    // Pasted lines and tabs would join words, so each becomes a space; invisible format characters would draw as boxes.
+    private static string Cleaned(string entered)
+    {
+        var cleaned = new StringBuilder(entered.Length);
+        foreach (var rune in entered.Replace("\r\n", "\n").EnumerateRunes())
+        {
+            if (rune.Value is '\n' or '\r' or '\t' or '\v' or '\f' or '\u0085' or '\u2028' or '\u2029')
+                cleaned.Append(' ');
+            else if (Rune.GetUnicodeCategory(rune) is not (UnicodeCategory.Control or UnicodeCategory.Format))
+                cleaned.Append(rune.ToString());
+        }
+
+        return cleaned.ToString();
     }
 
     private void Edit(string text, int caret)

@@ -92,12 +92,32 @@ public sealed class WidgetTests : IDisposable
         _game.Click("Имя").Type("Мой дрон😀").Press(Key.Backspace).Press(Key.Home).Hold(Key.LeftShift);
         _game.Press(Key.RightArrow).Press(Key.RightArrow).Press(Key.RightArrow).Release(Key.LeftShift);
         _game.Hold(Key.LeftCtrl).Press(Key.V);
-        Assert.Equal("ночнойп дрон", field.Text);
+        Assert.Equal("ночной  дрон", field.Text);
 
         field.IsMasked = true;
         _game.Press(Key.A).Press(Key.C);
         Assert.Equal("ночной\nполёт", _game.Host.Window.Clipboard);
         Assert.False(_game.Shows("дрон"));
+    }
+
+    [Theory]
+    [InlineData("Строка1\r\nСтрока2\nСтрока3\rСтрока4", "Строка1 Строка2 Строка3 Строка4", false)]
+    [InlineData("Имя\tФамилия\u2028", "Имя Фамилия ", false)]
+    [InlineData("\u202EДр\u200Bо\u200C\u200Dн\uFEFF\u00AD", "Дрон", false)]
+    [InlineData("\u2066КОД-7\u2069\u200E\u200F\u061C", "КОД-7", false)]
+    [InlineData("па\u200Bроль\r\n2", "пароль 2", true)]
+    public void Pasted_line_breaks_and_tabs_become_spaces_and_invisible_marks_are_dropped(
+        string pasted,
+        string expected,
+        bool isMasked
+    )
+    {
+        var field = Show(new TextField("Имя") { IsMasked = isMasked });
+        _game.Host.Window.Clipboard = pasted;
+
+        _game.Click("Имя").Hold(Key.LeftCtrl).Press(Key.V);
+
+        Assert.Equal(expected, field.Text);
     }
 
     [Fact]
