@@ -3,6 +3,8 @@ namespace Zephlin.Engine.Storage;
 /// <summary>Writes a file so that a crash at any moment leaves either the old content or the new, whole.</summary>
 internal static class AtomicFile
 {
+    private const UnixFileMode OwnerOnly = UnixFileMode.UserRead | UnixFileMode.UserWrite;
+
     /// <param name="previousCopyPath">Where the replaced content is kept, if anywhere.</param>
     public static void Write(string path, ReadOnlySpan<byte> content, string? previousCopyPath = null)
     {
@@ -11,10 +13,13 @@ internal static class AtomicFile
         var temporaryPath = path + ".tmp";
         var options = new FileStreamOptions { Mode = FileMode.Create, Access = FileAccess.Write };
         if (!OperatingSystem.IsWindows())
-            options.UnixCreateMode = UnixFileMode.UserRead | UnixFileMode.UserWrite;
+            options.UnixCreateMode = OwnerOnly;
 
         using (var file = new FileStream(temporaryPath, options))
         {
+            // The creation mode is not applied to a temporary file that an interrupted write left behind.
+            if (!OperatingSystem.IsWindows())
+                File.SetUnixFileMode(file.SafeFileHandle, OwnerOnly);
             file.Write(content);
             file.Flush(flushToDisk: true);
         }

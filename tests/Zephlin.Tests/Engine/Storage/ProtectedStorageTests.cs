@@ -1,3 +1,5 @@
+using System.Runtime.Versioning;
+
 namespace Zephlin.Tests.Engine.Storage;
 
 public sealed class ProtectedStorageTests
@@ -39,6 +41,30 @@ public sealed class ProtectedStorageTests
             game.Await(storage.WriteAsync("token", "again"));
             Assert.Equal("again", storage.Read("token"));
         }
+    }
+
+    [Fact, UnsupportedOSPlatform("windows")]
+    public void Temporary_files_left_behind_with_wide_permissions_pass_none_of_them_on_to_the_key_or_the_secret()
+    {
+        if (OperatingSystem.IsWindows())
+            Assert.Skip("Windows keeps no Unix file modes.");
+        using var game = TestGame.Empty();
+        var storage = game.Host.ProtectedStorage;
+        game.Await(storage.WriteAsync("token", "first"));
+
+        // As if a crash had come between writing each file and putting it in place.
+        foreach (var file in FilesOf(game))
+        {
+            File.Move(file, file + ".tmp");
+            File.SetUnixFileMode(file + ".tmp", (UnixFileMode)0b110_110_110);
+        }
+        game.Await(storage.WriteAsync("token", "second"));
+
+        Assert.Equal("second", storage.Read("token"));
+        Assert.All(
+            FilesOf(game),
+            file => Assert.Equal(UnixFileMode.UserRead | UnixFileMode.UserWrite, File.GetUnixFileMode(file))
+        );
     }
 
     private static string[] FilesOf(TestGame game) =>
