@@ -59,10 +59,18 @@ public sealed partial class GroupMetadata
         try
         {
             var document = ParseObject(json);
-            if (document[VersionKey] is { Type: not JTokenType.Integer })
-                return false;
-            if (TextKeys.Any(key => document[key] is { Type: not (JTokenType.String or JTokenType.Null) }))
-                return false;
+
+            // The mapping below ignores letter case, so a "Version" or an "ICONID" is checked as well.
+            foreach (var (key, type) in document.Properties().Select(member => (member.Name, member.Value.Type)))
+            {
+                if (key.Equals(VersionKey, StringComparison.OrdinalIgnoreCase) && type != JTokenType.Integer)
+                    return false;
+                if (
+                    Array.Exists(TextKeys, textKey => key.Equals(textKey, StringComparison.OrdinalIgnoreCase))
+                    && type is not (JTokenType.String or JTokenType.Null)
+                )
+                    return false;
+            }
 
             // Otherwise the library would obey another writer's "$ref" or "$type" instead of ignoring it.
             var serializer = new JsonSerializer { MetadataPropertyHandling = MetadataPropertyHandling.Ignore };
@@ -134,9 +142,19 @@ public sealed partial class GroupMetadata
         }
     }
 
-    // Not JObject.Parse, which takes a text that looks like a date for one.
+    // Not JObject.Parse, which takes a text that looks like a date for one. The library's reader also takes unquoted
+    // names, single quotes, comments, trailing commas and script values, so the text must first pass a strict reader.
     private static JObject ParseObject(string json)
     {
+        try
+        {
+            using var strict = System.Text.Json.JsonDocument.Parse(json);
+        }
+        catch (System.Text.Json.JsonException error)
+        {
+            throw new JsonReaderException(error.Message, error);
+        }
+
         using var reader = new JsonTextReader(new StringReader(json)) { DateParseHandling = DateParseHandling.None };
         var document = JObject.Load(reader);
         return reader.Read() ? throw new JsonReaderException("There is text after the object.") : document;

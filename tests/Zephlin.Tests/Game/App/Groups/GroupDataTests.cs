@@ -25,6 +25,33 @@ public sealed class GroupDataTests
     [InlineData("""{"iconId":"a" """, false, "")]
     [InlineData("{} {}", false, "")]
     [InlineData("[]", false, "")]
+    [InlineData("""{"Version":"1"}""", false, "")]
+    [InlineData("""{"VERSION":1.5,"iconId":"a"}""", false, "")]
+    [InlineData("""{"version":1,"vErSiOn":null}""", false, "")]
+    [InlineData("""{"IconId":5}""", false, "")]
+    [InlineData("""{"ICONCOLOR":true}""", false, "")]
+    [InlineData("""{"iconcolor":{}}""", false, "")]
+    [InlineData("""{"ChallengeMissionId":1}""", false, "")]
+    [InlineData("""{"CHALLENGEMISSIONID":["m"]}""", false, "")]
+    [InlineData("""{iconId:"a"}""", false, "")]
+    [InlineData("""{'iconId':'a'}""", false, "")]
+    [InlineData("""{"iconId":'a'}""", false, "")]
+    [InlineData("""{"iconId":"a"/* note */}""", false, "")]
+    [InlineData("""// note""" + "\n" + """{"iconId":"a"}""", false, "")]
+    [InlineData("""{"iconId":"a",}""", false, "")]
+    [InlineData("""{"iconId":"a"} x""", false, "")]
+    [InlineData("{\"iconId\":\"a\tb\"}", false, "")]
+    [InlineData("""{"theme":undefined,"iconId":"a"}""", false, "")]
+    [InlineData("""{"theme":0x1F,"iconId":"a"}""", false, "")]
+    [InlineData("""{"theme":NaN,"iconId":"a"}""", false, "")]
+    [InlineData("""{"theme":new Date(1),"iconId":"a"}""", false, "")]
+    [InlineData("""{"theme":[1,],"iconId":"a"}""", false, "")]
+    [InlineData(
+        """{"Version":1,"IconId":"a","ICONCOLOR":"#FF8800FF","ChallengeMissionID":null,"theme":{"x":[1,-2.5e3,true,null]}}""",
+        true,
+        "a"
+    )]
+    [InlineData(" \r\n {\"iconId\" : \"\\u0430\\t\\\"\"}\n", true, "\u0430\t\"")]
     public void Reading_metadata_never_throws(string text, bool isReadable, string iconId) =>
         Assert.Equal((isReadable, iconId), (GroupMetadata.TryRead(text, out var metadata), metadata.IconId));
 
