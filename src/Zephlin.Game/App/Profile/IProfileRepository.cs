@@ -16,6 +16,9 @@ public interface IProfileRepository
     bool TryGetStorageData<T>(string key, [NotNullWhen(true)] out T? value)
         where T : BaseStorageData;
 
+    /// <summary>The record's text as stored, unread and unlogged; null when there is none.</summary>
+    string? GetStorageText(string key);
+
     void SetStorageData<T>(string key, T? value)
         where T : BaseStorageData;
 }

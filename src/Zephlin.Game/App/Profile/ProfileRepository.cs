@@ -55,6 +55,8 @@ public sealed class ProfileRepository(ISavesStorage saves, string userId) : IPro
         return value is not null;
     }
 
+    public string? GetStorageText(string key) => Data.StorageData.GetValueOrDefault(key);
+
     public void SetStorageData<T>(string key, T? value)
         where T : BaseStorageData
     {

@@ -24,6 +24,7 @@ public sealed class AuthenticationEntity : BaseDisposable
     private readonly FrameLoop _loop;
     private readonly CancellationToken _lifetime;
     private AuthProfileData? _authProfileData;
+    private bool _profileHoldsLegacyRecord;
 
     public AuthenticationEntity(
         VestroApiClient apiClient,
@@ -46,18 +47,15 @@ public sealed class AuthenticationEntity : BaseDisposable
         apiClient.AuthorizationLost.Subscribe(_ => OnAuthorizationLost()).AddTo(this);
     }
 
-    /// <summary>The record that an earlier installation left in the profile document, while it still holds a token.</summary>
-    private AuthProfileData? LegacyRecord =>
-        _profileRepository.TryGetStorageData<AuthProfileData>(AUTH_STORAGE_KEY, out var record)
-        && record is { RefreshToken.Length: > 0 } or { JwtToken.Length: > 0 }
-            ? record
-            : null;
-
     /// <summary>The boot step. A held refresh token counts as signed in even when the server is out of reach.</summary>
     public async Task InitializeAsync(CancellationToken cancellation)
     {
-        _authProfileData ??= ReadProtectedRecord() ?? LegacyRecord ?? new AuthProfileData();
-        if (!string.IsNullOrEmpty(_authProfileData.JwtToken) || LegacyRecord is not null)
+        if (_authProfileData is null)
+        {
+            var legacyRecord = ReadLegacyRecord();
+            _authProfileData = ReadProtectedRecord() ?? legacyRecord ?? new AuthProfileData();
+        }
+        if (!string.IsNullOrEmpty(_authProfileData.JwtToken) || _profileHoldsLegacyRecord)
             await WarnOnFailure(
                 SaveRefreshTokenAsync(_authProfileData.RefreshToken),
                 "[Authentication] Legacy token cleanup failed."
@@ -183,6 +181,31 @@ public sealed class AuthenticationEntity : BaseDisposable
         _authContext.AuthenticationRequired.Execute();
     }
 
+    /// <summary>
+    /// The record that an earlier installation left in the profile document, while it still holds a token. A damaged
+    /// one is to be replaced too, and is reported without the reader's message, which may quote a token.
+    /// </summary>
+    private AuthProfileData? ReadLegacyRecord()
+    {
+        if (_profileRepository.GetStorageText(AUTH_STORAGE_KEY) is not { Length: > 0 } text)
+            return null;
+
+        AuthProfileData? record;
+        try
+        {
+            record = JsonConverter.DeserializeFromJson<AuthProfileData>(text);
+        }
+        catch (Exception)
+        {
+            Log.Error("[Authentication] The sign-in record in the profile is unreadable and is removed.");
+            _profileHoldsLegacyRecord = true;
+            return null;
+        }
+
+        _profileHoldsLegacyRecord = record is { RefreshToken.Length: > 0 } or { JwtToken.Length: > 0 };
+        return _profileHoldsLegacyRecord ? record : null;
+    }
+
     private AuthProfileData? ReadProtectedRecord()
     {
         try
@@ -201,12 +224,13 @@ public sealed class AuthenticationEntity : BaseDisposable
         await _protectedStorage.WriteAsync(AUTH_STORAGE_KEY, JsonConverter.SerializeToJson(_authProfileData));
 
         // Tokens are renewed in flight too, where saving a profile that has not changed would only cost a frame.
-        if (LegacyRecord is null)
+        if (!_profileHoldsLegacyRecord)
             return;
 
         // Saved twice, because the preferences keep their previous copy and the old tokens would stay in it.
         _profileRepository.SetStorageData(AUTH_STORAGE_KEY, new AuthProfileData());
         await _profileRepository.SaveAsync();
         await _profileRepository.SaveAsync();
+        _profileHoldsLegacyRecord = false;
     }
 }

@@ -1,5 +1,6 @@
 using Zephlin.Scripts.App.Network;
 using Zephlin.Scripts.App.Network.Auth;
+using Zephlin.Scripts.Framework.Saves;
 using Zephlin.Scripts.UserProfile;
 using Zephlin.Tests.Backend;
 
@@ -8,6 +9,8 @@ namespace Zephlin.Tests.Game.App.Network;
 public sealed class SignInTests
 {
     private const string SignInScreen = "Вход в Zephlin";
+    private const string UnreadableRecord =
+        "[Authentication] The sign-in record in the profile is unreadable and is removed.";
 
     [Fact]
     public void With_the_backend_off_there_is_no_sign_in()
@@ -135,6 +138,32 @@ public sealed class SignInTests
         Assert.DoesNotMatch("old-refresh|old-jwt", string.Concat(FilesOf(second)));
         var moved = second.Resolve<ProtectedStorage>().Read(AuthenticationEntity.AUTH_STORAGE_KEY);
         Assert.Contains("""{"RefreshToken":"old-refresh","JwtToken":null""", moved);
+    }
+
+    [Fact]
+    public void A_damaged_sign_in_record_left_in_the_profile_is_dropped_at_once_without_a_word_of_what_it_held()
+    {
+        const string Damaged = """{"RefreshToken":"legacy-5ecret-0","Version":"legacy-5ecret-1","JwtToken":"legacy-5""";
+        using var first = TestGame.InLobby(DriverOptions.Demo);
+        var saves = first.Resolve<ISavesStorage>();
+        first.Close();
+        var document = saves.Load<ProfileData>(ProfileRepository.PROFILE_DATA_KEY)!;
+        document.StorageData[AuthenticationEntity.AUTH_STORAGE_KEY] = Damaged;
+        saves.Save(ProfileRepository.PROFILE_DATA_KEY, document);
+
+        using var second = first.Restarted(DriverOptions.Demo);
+        second.ExpectError(UnreadableRecord).SignIn("coach");
+        second.FakeBackend.ExpireBearerTokens();
+        Assert.True(second.Await(second.Resolve<VestroApiClient>().GetProfileAsync(default)).IsSuccess);
+        Assert.Equal(1, second.FakeBackend.RefreshRequestCount);
+        second.Close();
+
+        Assert.DoesNotContain("5ecret", string.Concat(FilesOf(second)));
+        Assert.Single(
+            second.Log.Lines,
+            line => line.Contains(AuthenticationEntity.AUTH_STORAGE_KEY) || line.Contains(UnreadableRecord)
+        );
+        Assert.DoesNotContain("5ecret", string.Join('\n', second.Log.Lines));
     }
 
     [Fact]
