@@ -103,16 +103,26 @@ public sealed class MissionScreensTests
     }
 
     [Fact]
-    public void A_bare_frame_starts_no_flight_but_is_still_told_what_the_mission_needs()
+    public void A_bare_frame_is_offered_no_flight_but_is_told_why_and_what_the_mission_needs()
     {
         using var game = InMissionList();
+        var starts = WatchStarts(game);
         game.Click("Взлёт").Click("Сменить дрон").Click("Изменить").Click("Фрейм").Click("Empty");
+        game.Click("Назад").Click("Назад");
 
-        game.Click("Назад").Click("Назад").Click("В полёт").Wait(1);
-        Assert.Contains("Брифинг", game.Texts);
-        Assert.Contains("Не хватает деталей", game.Texts);
+        foreach (var place in new[] { "Взлёт", "Улов", "Поле" })
+        {
+            game.Click("Назад").Click(place);
+            Assert.False(game.Controls("В полёт")[0].IsUsable, place);
+            Assert.Contains("Не хватает деталей", game.Texts);
+        }
+        Assert.True(game.Click("Назад").Click("Улов").Click("Дополнительно").Shows("Нужна сетка"));
+        Assert.Empty(starts);
 
-        Assert.Contains("ТРЕБУЕТСЯ ГАДЖЕТ", game.Click("Назад").Click("Улов").Click("В полёт").Texts);
+        var other = game.Resolve<ConstructorContext>().Assemblies.Value[1];
+        game.Click("Сменить дрон").Click(other.DisplayName).Click("Выбрать").Click("Назад").Click("Назад");
+        game.Click("Поле").Click("В полёт");
+        Assert.Single(starts);
     }
 
     [Fact]

@@ -79,6 +79,9 @@ public sealed class MapBriefingScreenEntity(
 
     private void StartSandbox(SandboxMapConfig map, MapConditionsConfig conditions)
     {
+        if (constructorCtx.GetCurrentAssemblyFromId()?.IsFlyable() != true)
+            return;
+
         var entry = new SandboxEntryData
         {
             MapId = map.MapId,
@@ -100,7 +103,7 @@ public sealed class MapBriefingScreenEntity(
             return false;
         }
 
-        if (assembly is null)
+        if (assembly?.IsFlyable() != true)
             return false;
 
         var price = assembly.GetStats().TotalPrice;

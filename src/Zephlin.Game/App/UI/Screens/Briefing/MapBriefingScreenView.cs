@@ -45,7 +45,8 @@ public sealed partial class MapBriefingScreenView : BaseScreenView<MissionsBrief
         _currentAssembly = assembly;
         _assemblyView.Visible = assembly is not null;
         _noAssemblyHint.Visible = assembly is null;
-        _startButton.Interactable = assembly is not null;
+        // The card says why a drone cannot fly, so the start is simply not offered.
+        _startButton.Interactable = assembly?.IsFlyable() == true;
         if (assembly is not null)
             _assemblyView.InitializeView(assembly, isCurrent: true, canRemove: false);
         UpdateAssemblyPriceState();
