@@ -69,8 +69,11 @@ public sealed partial class DroneConstructorEntity
             (group.Value ?? []).All(id => _catalog.Get<BaseDronePartConfig>(id)?.PartTypeId == group.Key)
         );
 
+    // A failure is told to the pilot and reported when the flow ends, so the screens and the rig follow the change.
     private Task SaveDataToStorage() =>
-        StoreAsync(_assemblies.Values.Select(assembly => assembly.ToSaveData()), _currentAssemblyId);
+        _saves.SaveAsync(() =>
+            StoreAsync(_assemblies.Values.Select(assembly => assembly.ToSaveData()), _currentAssemblyId)
+        );
 
     private Task StoreAsync(IEnumerable<DroneAssemblySaveData> records, string? lastAssemblyId)
     {

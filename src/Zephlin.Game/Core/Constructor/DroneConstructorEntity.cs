@@ -1,4 +1,5 @@
 using Zephlin.Scripts.Lobby;
+using Zephlin.Scripts.UI;
 using Zephlin.Scripts.UserProfile;
 using static Zephlin.Scripts.Core.Constructor.Constants;
 
@@ -16,12 +17,14 @@ public sealed partial class DroneConstructorEntity : BaseDisposable, IAsyncIniti
     private readonly IProfileRepository _profile;
     private readonly IDronePartsCatalog _catalog;
     private readonly DronePartFitValidator _fitValidator;
+    private readonly UINavigator _navigator;
 
     // The flows share the assemblies and the rig, so they run one at a time, in the order asked.
     private readonly AsyncGate _flows = new();
     private readonly OrderedDictionary<string, DroneAssemblyData> _assemblies = [];
     private string? _currentAssemblyId;
     private string? _editingAssemblyId;
+    private ActionSaves _saves;
 
     public DroneConstructorEntity(
         DroneSpawner spawner,
@@ -29,7 +32,8 @@ public sealed partial class DroneConstructorEntity : BaseDisposable, IAsyncIniti
         LobbySceneContext scene,
         IProfileRepository profile,
         IDronePartsCatalog catalog,
-        DronePartFitValidator fitValidator
+        DronePartFitValidator fitValidator,
+        UINavigator navigator
     )
     {
         _spawner = spawner;
@@ -38,6 +42,8 @@ public sealed partial class DroneConstructorEntity : BaseDisposable, IAsyncIniti
         _profile = profile;
         _catalog = catalog;
         _fitValidator = fitValidator;
+        _navigator = navigator;
+        _saves = new(navigator);
 
         Answer(context.StartEditingAssemblyCommand, "Start editing", StartEditingAsync);
         Answer(context.FinishEditingAssemblyCommand, "Finish editing", _ => FinishEditingAsync());
@@ -85,8 +91,13 @@ public sealed partial class DroneConstructorEntity : BaseDisposable, IAsyncIniti
         await _flows.WaitAsync();
         try
         {
-            if (!IsDisposed)
-                await flow();
+            if (IsDisposed)
+                return;
+
+            _saves = new(_navigator);
+            await flow();
+            // A flow that could not save still ends in step with what it changed, and only then fails.
+            _saves.Finish();
         }
         finally
         {

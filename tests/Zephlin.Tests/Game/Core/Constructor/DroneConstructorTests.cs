@@ -170,6 +170,44 @@ public sealed class DroneConstructorTests
         }
     }
 
+    [Theory]
+    [InlineData("Create assembly")]
+    [InlineData("Select assembly")]
+    [InlineData("Clear assembly")]
+    [InlineData("Remove assembly")]
+    public void A_change_that_cannot_be_saved_is_shown_as_made_and_the_pilot_is_told_once(string flow)
+    {
+        using var game = TestGame.InLobby();
+        var context = game.Resolve<ConstructorContext>();
+        var ids = context.Assemblies.Value.Select(assembly => assembly.AssemblyId).ToArray();
+        if (flow == "Clear assembly")
+            context.StartEditingAssemblyCommand.Execute(ids[0]);
+        game.WithUnwritableData().ExpectError($"{flow} failed: ");
+
+        Action change = flow switch
+        {
+            "Create assembly" => () => context.CreateAssemblyWithFrameIdCommand.Execute("frame_swift"),
+            "Select assembly" => () => context.SelectAssemblyCommand.Execute(ids[1]),
+            "Clear assembly" => () => context.ClearCurrentAssemblyCommand.Execute(Unit.Default),
+            _ => () => context.RemoveAssemblyCommand.Execute(ids[0]),
+        };
+        change();
+        game.Frames(5);
+
+        var shown = context.GetEditingAssemblyFromId() ?? context.GetCurrentAssemblyFromId()!;
+        var expected = flow switch
+        {
+            "Create assembly" => ("Дрон 4", 4),
+            "Clear assembly" => (context.GetAssemblyById(ids[0])!.DisplayName, 3),
+            _ => (context.GetAssemblyById(ids[1])!.DisplayName, flow == "Remove assembly" ? 2 : 3),
+        };
+        Assert.Equal(expected, (shown.DisplayName, context.Assemblies.Value.Count));
+        Assert.Equal(flow == "Clear assembly", PartIds(shown) is [_]);
+        AssertShown(game, shown);
+        Assert.True(game.Shows("НЕ СОХРАНЕНО"));
+        Assert.Single(game.Log.Lines, line => line.Contains("Screen NotificationPopUpScreenView opened"));
+    }
+
     private static void Select(TestGame game, params string[] partIds)
     {
         foreach (var id in partIds)
@@ -182,13 +220,7 @@ public sealed class DroneConstructorTests
 
     private static void AssertShownAndStored(TestGame game, DroneAssemblyData? shown)
     {
-        var rigs = game.Resolve<LobbySceneContext>().AssemblyContainer.Children;
-        Assert.Equal(shown is null ? 0 : 1, rigs.Count);
-        Assert.Equal(
-            (shown is null ? [] : PartIds(shown)).Order(),
-            game.Host.World.FindAll<DronePartView>().Select(view => view.Config!.Id).Order()
-        );
-
+        AssertShown(game, shown);
         var context = game.Resolve<ConstructorContext>();
         Assert.True(
             game.Resolve<IProfileRepository>()
@@ -202,6 +234,16 @@ public sealed class DroneConstructorTests
                 )
                 .ToString(),
             JObject.FromObject(stored.Assemblies!).ToString()
+        );
+    }
+
+    private static void AssertShown(TestGame game, DroneAssemblyData? shown)
+    {
+        var rigs = game.Resolve<LobbySceneContext>().AssemblyContainer.Children;
+        Assert.Equal(shown is null ? 0 : 1, rigs.Count);
+        Assert.Equal(
+            (shown is null ? [] : PartIds(shown)).Order(),
+            game.Host.World.FindAll<DronePartView>().Select(view => view.Config!.Id).Order()
         );
     }
 }
