@@ -97,4 +97,18 @@ public sealed class ControllerSetupTests : IDisposable
         _game.Wait(0.2);
         Assert.True(_game.Shows(ControllerTab) && _game.Shows("Кнопка 8"));
     }
+
+    [Fact]
+    public void A_setup_that_cannot_be_saved_is_in_force_and_shown_and_each_change_is_told_once()
+    {
+        _game.WithUnwritableData().ExpectError("Calibration failed").ExpectError("Failed to bind axis");
+
+        _game.Click("Калибровка").Calibrate(Sticks).Click("ПОНЯТНО");
+        Assert.Equal(4, _game.Texts.Count(text => text.Contains(", Ось")));
+        Assert.True(_game.Click("Инверсия: НЕТ", 2).Click("ПОНЯТНО").Shows("Инверсия: ДА"));
+        _game.Click("Назначить").UntilText("ТЯГА").Axis(3, 1).UntilText("ПОНЯТНО").Axis(3, 0).Click("ПОНЯТНО");
+        Assert.Equal("Левый стик, Ось X", _game.TextAfter("Тяга"));
+
+        Assert.Equal(3, _game.Log.Lines.Count(line => line.Contains("Screen NotificationPopUpScreenView opened")));
+    }
 }

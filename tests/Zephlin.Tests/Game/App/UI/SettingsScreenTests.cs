@@ -107,6 +107,29 @@ public sealed class SettingsScreenTests
         Assert.Equal(1, restarted.Resolve<IInputHandler>().GetAxisValue(Constants.THROTTLE_AXIS));
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Keys_that_cannot_be_saved_are_in_force_and_shown_and_the_pilot_is_told(bool reset)
+    {
+        using var game = TestGame.InLobby();
+        game.Click("Настройки").Click("Клавиатура");
+        if (reset)
+            game.Click("Назначить").Press(Key.UpArrow).UntilText("Up Arrow");
+        game.WithUnwritableData()
+            .ExpectError(reset ? "Failed to reset keyboard bindings" : "Failed to rebind input action");
+
+        if (reset)
+            game.Click("Сбросить");
+        else
+            game.Click("Назначить").Press(Key.UpArrow);
+
+        Assert.Equal(!reset, game.Click("ПОНЯТНО").Shows("Up Arrow"));
+        game.Hold(reset ? Key.R : Key.UpArrow);
+        Assert.Equal(1, game.Resolve<IInputHandler>().GetAxisValue(Constants.THROTTLE_AXIS));
+        Assert.Single(game.Log.Lines, line => line.Contains("Screen NotificationPopUpScreenView opened"));
+    }
+
     [Fact]
     public void Escape_cancels_a_rebinding_without_resuming_the_flight_behind_the_settings()
     {

@@ -39,8 +39,10 @@ public sealed partial class SettingsScreenEntity
         if (BoundAxis(action) is not { } binding)
             return;
 
-        await inputSettings.SetAxisInvertedAsync(action, !binding.Inverted);
+        var saves = new ActionSaves(Navigator);
+        await saves.SaveAsync(() => inputSettings.SetAxisInvertedAsync(action, !binding.Inverted));
         RefreshInputTab();
+        saves.Finish();
     }
 
     private void RefreshInputTab() =>
@@ -75,7 +77,7 @@ public sealed partial class SettingsScreenEntity
         {
             await inputActionBinder.RebindAsync(bindingId, cancellation);
             cancellation.ThrowIfCancellationRequested();
-            await ShowAndSaveKeysAsync();
+            await SaveAndShowKeysAsync();
         }
         finally
         {
@@ -92,14 +94,16 @@ public sealed partial class SettingsScreenEntity
             return;
 
         inputActionBinder.ResetToDefault(Keyboard.Layout);
-        await ShowAndSaveKeysAsync();
+        await SaveAndShowKeysAsync();
     }
 
     // The keys are in force already, so the tab shows them even if they cannot be saved.
-    private Task ShowAndSaveKeysAsync()
+    private async Task SaveAndShowKeysAsync()
     {
+        var saves = new ActionSaves(Navigator);
+        await saves.SaveAsync(() => inputSettings.SaveInputActionOverridesAsync(inputActionBinder.GetOverridesJson()));
         RefreshKeyboardTab();
-        return inputSettings.SaveInputActionOverridesAsync(inputActionBinder.GetOverridesJson());
+        saves.Finish();
     }
 
     private void RefreshKeyboardTab() => View.RefreshKeyboardTab(inputActionBinder.GetBindingDisplayName);

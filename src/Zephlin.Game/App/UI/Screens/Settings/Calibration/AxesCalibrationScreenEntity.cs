@@ -48,16 +48,28 @@ public sealed class AxesCalibrationScreenEntity(
         while (axes.Count < Instructions.Length)
             axes.Add(await CalibrateNextAxisAsync(axes, cancellation));
 
+        // The calibration is in force even if it cannot be written, so the flow goes on to its end either way.
+        var saves = new ActionSaves(Navigator);
         cancellation.ThrowIfCancellationRequested();
-        await repository.SaveCalibrationAsync(axes[0].Control.DeviceKey, axes[0].DeviceDisplayName, axes);
+        await saves.SaveAsync(() =>
+            repository.SaveCalibrationAsync(axes[0].Control.DeviceKey, axes[0].DeviceDisplayName, axes)
+        );
         cancellation.ThrowIfCancellationRequested();
-        await AssignCalibratedAxesToBindings(axes);
+        await saves.SaveAsync(() => AssignCalibratedAxesToBindings(axes));
         cancellation.ThrowIfCancellationRequested();
 
         settingsCtx.RefreshRequested.Execute();
-        View.ShowDone();
-        await loop.Delay(CALIBRATION_DONE_DELAY_SECONDS, cancellation);
-        Close();
+        try
+        {
+            View.ShowDone();
+            await loop.Delay(CALIBRATION_DONE_DELAY_SECONDS, cancellation);
+            Close();
+        }
+        finally
+        {
+            // Told even if the pilot leaves before the screen closes by itself.
+            saves.Finish();
+        }
     }
 
     // Any controller may answer the first step; later steps listen to that one alone, and to no axis twice.

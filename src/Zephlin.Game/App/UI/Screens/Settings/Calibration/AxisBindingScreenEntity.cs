@@ -14,9 +14,9 @@ public sealed class AxisBindingScreenEntity(
     private const float REQUIRED_ACTIVE_SECONDS = 2;
 
     protected override void OnBindingRequested(string action) =>
-        StartBinding(cancellation => BindAxisAsync(action, cancellation), "Failed to bind axis");
+        StartBinding((saves, cancellation) => BindAxisAsync(action, saves, cancellation), "Failed to bind axis");
 
-    private async Task BindAxisAsync(string action, CancellationToken cancellation)
+    private async Task BindAxisAsync(string action, ActionSaves saves, CancellationToken cancellation)
     {
         repository.TryGetAxisBinding(action, out var binding);
         View.ShowBinding(action, binding);
@@ -28,6 +28,6 @@ public sealed class AxisBindingScreenEntity(
             cancellation
         );
         cancellation.ThrowIfCancellationRequested();
-        await repository.SetAxisBindingAsync(action, axis.AxisId);
+        await saves.SaveAsync(() => repository.SetAxisBindingAsync(action, axis.AxisId));
     }
 }

@@ -13,16 +13,20 @@ public abstract class BindingScreenEntity<TView>(SettingsContext settingsContext
 
     protected abstract void OnBindingRequested(string action);
 
-    /// <param name="bind">Waits for the pilot and stores the binding.</param>
-    /// <param name="failureMessage">Goes to the log. A failure leaves the screen open.</param>
-    protected void StartBinding(Func<CancellationToken, Task> bind, string failureMessage) =>
+    /// <param name="bind">Waits for the pilot and stores the binding through the saves it is given.</param>
+    /// <param name="failureMessage">
+    /// Goes to the log. A failure leaves the screen open, unless it is only the save's: the binding is in force then.
+    /// </param>
+    protected void StartBinding(Func<ActionSaves, CancellationToken, Task> bind, string failureMessage) =>
         _binding.Start(
             async cancellation =>
             {
-                await bind(cancellation);
+                var saves = new ActionSaves(Navigator);
+                await bind(saves, cancellation);
                 cancellation.ThrowIfCancellationRequested();
                 settingsContext.RefreshRequested.Execute();
                 Close();
+                saves.Finish();
             },
             error => Log.Error($"{failureMessage}: {error}")
         );

@@ -16,10 +16,13 @@ public sealed class ButtonBindingScreenEntity(
     protected override void OnBindingRequested(string action)
     {
         if (!IsBinding)
-            StartBinding(cancellation => BindButtonAsync(action, cancellation), "Failed to bind controller button");
+            StartBinding(
+                (saves, cancellation) => BindButtonAsync(action, saves, cancellation),
+                "Failed to bind controller button"
+            );
     }
 
-    private async Task BindButtonAsync(string action, CancellationToken cancellation)
+    private async Task BindButtonAsync(string action, ActionSaves saves, CancellationToken cancellation)
     {
         repository.TryGetActiveControllerButtonDisplayName(action, out var name);
         View.ShowBinding(action, name);
@@ -31,6 +34,6 @@ public sealed class ButtonBindingScreenEntity(
             cancellation
         );
         cancellation.ThrowIfCancellationRequested();
-        await repository.SetButtonBindingAsync(action, button);
+        await saves.SaveAsync(() => repository.SetButtonBindingAsync(action, button));
     }
 }
