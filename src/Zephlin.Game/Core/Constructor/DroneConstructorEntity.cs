@@ -18,6 +18,7 @@ public sealed partial class DroneConstructorEntity : BaseDisposable, IAsyncIniti
     private readonly IDronePartsCatalog _catalog;
     private readonly DronePartFitValidator _fitValidator;
     private readonly UINavigator _navigator;
+    private readonly FrameLoop _loop;
 
     // The flows share the assemblies and the rig, so they run one at a time, in the order asked.
     private readonly AsyncGate _flows = new();
@@ -33,7 +34,8 @@ public sealed partial class DroneConstructorEntity : BaseDisposable, IAsyncIniti
         IProfileRepository profile,
         IDronePartsCatalog catalog,
         DronePartFitValidator fitValidator,
-        UINavigator navigator
+        UINavigator navigator,
+        FrameLoop loop
     )
     {
         _spawner = spawner;
@@ -43,7 +45,8 @@ public sealed partial class DroneConstructorEntity : BaseDisposable, IAsyncIniti
         _catalog = catalog;
         _fitValidator = fitValidator;
         _navigator = navigator;
-        _saves = new(navigator);
+        _loop = loop;
+        _saves = new(navigator, loop);
 
         Answer(context.StartEditingAssemblyCommand, "Start editing", StartEditingAsync);
         Answer(context.FinishEditingAssemblyCommand, "Finish editing", _ => FinishEditingAsync());
@@ -94,10 +97,11 @@ public sealed partial class DroneConstructorEntity : BaseDisposable, IAsyncIniti
             if (IsDisposed)
                 return;
 
-            _saves = new(_navigator);
+            _saves = new(_navigator, _loop);
             await flow();
             // A flow that could not save still ends in step with what it changed, and only then fails.
-            _saves.Finish();
+            if (!IsDisposed)
+                _saves.Finish();
         }
         finally
         {

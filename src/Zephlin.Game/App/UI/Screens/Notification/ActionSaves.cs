@@ -6,7 +6,7 @@ namespace Zephlin.Scripts.UI;
 /// The saves of one action of the pilot's. What they write is in force already, so the action goes on to its end
 /// whatever they do, and then <see cref="Finish"/> tells the pilot once, however many of them failed.
 /// </summary>
-public sealed class ActionSaves(UINavigator navigator)
+public sealed class ActionSaves(UINavigator navigator, FrameLoop loop)
 {
     private ExceptionDispatchInfo? _failure;
 
@@ -29,7 +29,14 @@ public sealed class ActionSaves(UINavigator navigator)
             return;
 
         _failure = null;
-        navigator.NotifyNotSaved();
+        TellAsync().Forget();
         failure.Throw();
+    }
+
+    // Once the frame's own screen changes are done: a screen pushed by the same click would hide the notice.
+    private async Task TellAsync()
+    {
+        await loop.EndOfFrame();
+        navigator.NotifyNotSaved();
     }
 }

@@ -39,7 +39,7 @@ public sealed partial class SettingsScreenEntity
         if (BoundAxis(action) is not { } binding)
             return;
 
-        var saves = new ActionSaves(Navigator);
+        var saves = new ActionSaves(Navigator, loop);
         await saves.SaveAsync(() => inputSettings.SetAxisInvertedAsync(action, !binding.Inverted));
         RefreshInputTab();
         saves.Finish();
@@ -100,7 +100,7 @@ public sealed partial class SettingsScreenEntity
     // The keys are in force already, so the tab shows them even if they cannot be saved.
     private async Task SaveAndShowKeysAsync()
     {
-        var saves = new ActionSaves(Navigator);
+        var saves = new ActionSaves(Navigator, loop);
         await saves.SaveAsync(() => inputSettings.SaveInputActionOverridesAsync(inputActionBinder.GetOverridesJson()));
         RefreshKeyboardTab();
         saves.Finish();

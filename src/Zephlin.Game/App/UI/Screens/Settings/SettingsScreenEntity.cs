@@ -18,6 +18,7 @@ public sealed partial class SettingsScreenEntity(
     IControllerConnectionService controllerConnection,
     AuthContext authContext,
     IInputHandler inputHandler,
+    FrameLoop loop,
     UIRoot root,
     UINavigator navigator
 ) : BaseUIEntity<SettingsScreenView>(root, navigator)

@@ -1,5 +1,6 @@
 using Zephlin.Scripts.Core.Constructor;
 using Zephlin.Scripts.Core.Constructor.UI;
+using Zephlin.Scripts.Extensions;
 using static Zephlin.Scripts.Core.Constructor.Constants.PartTypesIds;
 
 namespace Zephlin.Tests.Game.Core.Constructor.UI;
@@ -23,6 +24,23 @@ public sealed class ConstructorScreensTests
         Assert.Contains("Стриж {0}", later.Texts);
         Assert.Equal(frame.Id, drone.FrameId);
         Assert.Equal([camera.Id], drone.Parts![CAMERA]);
+    }
+
+    [Fact]
+    public void A_new_drone_that_cannot_be_saved_opens_in_the_constructor_and_the_pilot_is_told_once()
+    {
+        using var game = TestGame.InLobby();
+        game.WithUnwritableData().ExpectError("Create assembly failed: ");
+
+        game.Click("Конструктор").Click("Новая сборка").Click(Parts(game, FRAME)[1].DisplayName).Click("Продолжить");
+        game.Click("ПОНЯТНО");
+
+        Assert.Equal("Дрон 4", Edited(game).DisplayName);
+        Assert.Contains("Дрон 4", game.Texts);
+        Assert.Contains(Edited(game).GetStats().TotalPrice.ToPriceString(), game.Texts);
+        Assert.True(game.Controls("Тест-драйв")[0].IsUsable);
+        Assert.Contains("Дрон 4", game.Click("Назад").Texts);
+        Assert.False(game.Click("Назад").Shows("НЕ СОХРАНЕНО"));
     }
 
     [Theory]

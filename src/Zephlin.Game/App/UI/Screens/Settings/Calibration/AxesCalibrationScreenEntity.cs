@@ -49,7 +49,7 @@ public sealed class AxesCalibrationScreenEntity(
             axes.Add(await CalibrateNextAxisAsync(axes, cancellation));
 
         // The calibration is in force even if it cannot be written, so the flow goes on to its end either way.
-        var saves = new ActionSaves(Navigator);
+        var saves = new ActionSaves(Navigator, loop);
         cancellation.ThrowIfCancellationRequested();
         await saves.SaveAsync(() =>
             repository.SaveCalibrationAsync(axes[0].Control.DeviceKey, axes[0].DeviceDisplayName, axes)

@@ -7,9 +7,10 @@ public sealed class AxisBindingScreenEntity(
     SettingsContext settingsContext,
     InputSettingsRepository repository,
     IInputAxesBinder axesBinder,
+    FrameLoop loop,
     UIRoot root,
     UINavigator navigator
-) : BindingScreenEntity<AxisBindingScreenView>(settingsContext, root, navigator)
+) : BindingScreenEntity<AxisBindingScreenView>(settingsContext, loop, root, navigator)
 {
     private const float REQUIRED_ACTIVE_SECONDS = 2;
 

@@ -1,8 +1,12 @@
 namespace Zephlin.Scripts.UI;
 
 /// <summary>The presenter of a screen that binds one action to whatever the pilot holds, and then closes.</summary>
-public abstract class BindingScreenEntity<TView>(SettingsContext settingsContext, UIRoot root, UINavigator navigator)
-    : BaseUIEntity<TView>(root, navigator)
+public abstract class BindingScreenEntity<TView>(
+    SettingsContext settingsContext,
+    FrameLoop loop,
+    UIRoot root,
+    UINavigator navigator
+) : BaseUIEntity<TView>(root, navigator)
     where TView : BindingScreenView
 {
     private readonly ScreenFlow _binding = new();
@@ -21,7 +25,7 @@ public abstract class BindingScreenEntity<TView>(SettingsContext settingsContext
         _binding.Start(
             async cancellation =>
             {
-                var saves = new ActionSaves(Navigator);
+                var saves = new ActionSaves(Navigator, loop);
                 await bind(saves, cancellation);
                 cancellation.ThrowIfCancellationRequested();
                 settingsContext.RefreshRequested.Execute();

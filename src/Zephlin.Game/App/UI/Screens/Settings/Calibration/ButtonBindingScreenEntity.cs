@@ -7,9 +7,10 @@ public sealed class ButtonBindingScreenEntity(
     SettingsContext settingsContext,
     InputSettingsRepository repository,
     IInputButtonBinder buttonBinder,
+    FrameLoop loop,
     UIRoot root,
     UINavigator navigator
-) : BindingScreenEntity<ButtonBindingScreenView>(settingsContext, root, navigator)
+) : BindingScreenEntity<ButtonBindingScreenView>(settingsContext, loop, root, navigator)
 {
     private const float REQUIRED_HOLD_SECONDS = 2;
 
