@@ -146,9 +146,10 @@ public sealed partial class GroupMetadata
     // names, single quotes, comments, trailing commas and script values, so the text must first pass a strict reader.
     private static JObject ParseObject(string json)
     {
+        // Through bytes, whose encoding replaces half of a surrogate pair: that is a matter of the text, not the syntax.
         try
         {
-            using var strict = System.Text.Json.JsonDocument.Parse(json);
+            using var strict = System.Text.Json.JsonDocument.Parse(System.Text.Encoding.UTF8.GetBytes(json));
         }
         catch (System.Text.Json.JsonException error)
         {

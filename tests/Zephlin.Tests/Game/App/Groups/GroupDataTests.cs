@@ -55,6 +55,15 @@ public sealed class GroupDataTests
     public void Reading_metadata_never_throws(string text, bool isReadable, string iconId) =>
         Assert.Equal((isReadable, iconId), (GroupMetadata.TryRead(text, out var metadata), metadata.IconId));
 
+    // Built here rather than in a table row, which would carry the half of a pair through a text encoding.
+    [Fact]
+    public void Metadata_that_holds_half_of_a_character_pair_is_still_read()
+    {
+        var group = new GroupInfo(new GroupData(1, "G", "{\"iconId\":\"\uD83D\"}", []));
+
+        Assert.Equal((true, "\uD83D"), (group.MetadataIsValid, group.Metadata.IconId));
+    }
+
     [Fact]
     public void An_edit_is_tidied_keeps_the_other_fields_and_must_fit_in_512_characters()
     {
