@@ -70,7 +70,7 @@ public sealed class GroupsEditScreenEntity(
             return;
 
         if (View.HasChanges)
-            Ask("НАЗАД", "Вы уверены, что хотите выйти без сохранения изменений?", "ВЫЙТИ", Close);
+            Ask("НАЗАД", "Вы уверены, что хотите выйти без сохранения изменений?", "ВЫЙТИ", Close, destructive: true);
         else
             Close();
     }
@@ -92,7 +92,7 @@ public sealed class GroupsEditScreenEntity(
         }
     }
 
-    private void Ask(string title, string question, string verb, Action action)
+    private void Ask(string title, string question, string verb, Action action, bool destructive = false)
     {
         var askedAbout = _groupId;
         Navigator.Confirm(
@@ -103,7 +103,8 @@ public sealed class GroupsEditScreenEntity(
             {
                 if (IsIdle && _groupId == askedAbout)
                     action();
-            }
+            },
+            destructive: destructive
         );
     }
 

@@ -10,10 +10,11 @@ public static class NotificationExtensions
         string question,
         string verb,
         Action action,
-        string refusal = "ОТМЕНА"
+        string refusal = "ОТМЕНА",
+        bool destructive = false
     ) =>
         navigator.OpenScreen<NotificationPopUpScreenView, NotificationPopUpPayload>(
-            new(title, question, refusal, verb, action),
+            new(title, question, refusal, verb, action) { IsDestructive = destructive },
             UIScreenOpenMode.Overlay
         );
 

@@ -27,4 +27,7 @@ public readonly record struct NotificationPopUpPayload
     public string ActionButtonText { get; }
 
     public Action? OnActionCallback { get; }
+
+    /// <summary>Whether the action cannot be undone, which its button shows with the danger style.</summary>
+    public bool IsDestructive { get; init; }
 }

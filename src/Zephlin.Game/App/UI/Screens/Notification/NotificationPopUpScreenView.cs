@@ -21,6 +21,7 @@ public sealed partial class NotificationPopUpScreenView : BaseScreenView, IScree
         _messageText.Text = payload.Message;
         _backButton.Caption = payload.BackButtonText;
         _actionButton.Caption = payload.ActionButtonText;
+        _actionButton.Style = payload.IsDestructive ? ButtonStyle.Danger : ButtonStyle.Primary;
     }
 
     public readonly record struct Context(

@@ -8,12 +8,12 @@ public sealed partial class AssemblyDeletePopUpScreenView
 
     private readonly PictureView _assemblyIcon = new(Icons.Drone);
     private readonly Label _nameText = new Label("", Theme.Strong).Wrapped(maxLines: 2);
-    private readonly Button _cancelButton = Buttons.Plain("Отмена");
-    private readonly Button _confirmDeleteButton = Buttons.Danger("Удалить", Icons.Trash);
+    private readonly Button _cancelButton = Buttons.Plain("ОТМЕНА");
+    private readonly Button _confirmDeleteButton = Buttons.Danger("УДАЛИТЬ", Icons.Trash);
 
     private Widget Layout() =>
         Dialog(
-            "Удалить сборку?",
+            "УДАЛИТЬ СБОРКУ?",
             new Column(Gap.Large)
             {
                 new Row(Gap.Large)

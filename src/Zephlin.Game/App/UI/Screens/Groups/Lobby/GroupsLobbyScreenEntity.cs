@@ -157,7 +157,7 @@ public sealed class GroupsLobbyScreenEntity(
     private void ConfirmForGroup(int groupId, ReactiveCommand<int> command, string title, string question, string verb)
     {
         if (groups.Groups.ContainsKey(groupId))
-            Navigator.Confirm(title, question, verb, Act);
+            Navigator.Confirm(title, question, verb, Act, destructive: true);
 
         void Act()
         {
@@ -180,7 +180,8 @@ public sealed class GroupsLobbyScreenEntity(
             "УДАЛЕНИЕ УЧАСТНИКА",
             $"Вы действительно хотите удалить участника «{name}» из группы?",
             "УДАЛИТЬ",
-            () => RemoveMember(removal)
+            () => RemoveMember(removal),
+            destructive: true
         );
     }
 
