@@ -19,18 +19,30 @@ public sealed class Grid : Widget
     /// <summary>As many columns as fit, stretched to fill the width.</summary>
     public static Grid OfCells(float minCellWidth, float gap = Gap.Medium) => new(null, minCellWidth, gap);
 
+    /// <summary>Whether the rows share out the height that they leave, so that a tall window is filled.</summary>
+    public bool StretchesRows
+    {
+        get;
+        set => SetLayout(ref field, value);
+    }
+
     protected override Vector2 MeasureContent(Vector2 available) =>
         available with
         {
             Y = Walk(new Rect(default, available), place: false),
         };
 
-    protected override void PlaceContent(Rect area) => Walk(area, place: true);
+    protected override void PlaceContent(Rect area)
+    {
+        var spare = StretchesRows ? area.Height - Walk(area, place: false) : 0;
+        Walk(area, place: true, spare);
+    }
 
-    private float Walk(Rect area, bool place)
+    private float Walk(Rect area, bool place, float spare = 0)
     {
         var columns = _columns ?? Math.Max(1, (int)((area.Width + _gap) / (_minCellWidth + _gap)));
         var cell = new Vector2(MathF.Max(0, (area.Width + _gap) / columns - _gap), float.PositiveInfinity);
+        var extra = spare > 0 ? spare / RowCount(columns) : 0;
         var top = 0f;
         for (var first = 0; first < Children.Count; )
         {
@@ -43,6 +55,8 @@ public sealed class Grid : Widget
                     height = MathF.Max(height, Children[end].Measure(cell).Y);
                 }
             }
+
+            height += count > 0 ? extra : 0;
 
             for (var left = area.X; first < end; first++)
             {
@@ -57,5 +71,13 @@ public sealed class Grid : Widget
         }
 
         return MathF.Max(0, top - _gap);
+    }
+
+    private int RowCount(int columns)
+    {
+        var shown = 0;
+        for (var i = 0; i < Children.Count; i++)
+            shown += Children[i].Visible ? 1 : 0;
+        return Math.Max(1, (shown + columns - 1) / columns);
     }
 }

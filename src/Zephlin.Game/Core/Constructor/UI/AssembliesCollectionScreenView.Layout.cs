@@ -6,7 +6,9 @@ public sealed partial class AssembliesCollectionScreenView
 {
     private const float NewTileWidth = 296;
     private const float TileWidth = 480;
-    private const float MaxTileHeight = 880;
+
+    // Tall enough to fill a 5:4 window; only taller ones leave room above and below.
+    private const float MaxTileHeight = 1400;
 
     private readonly Button _returnButton = BackButton();
     private readonly Row _assembliesContainer = new(Gap.Large, Align.Fill);

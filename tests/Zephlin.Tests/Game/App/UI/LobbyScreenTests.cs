@@ -61,4 +61,34 @@ public sealed class LobbyScreenTests
         Assert.Equal(duration, ProfileDetailsScreenEntity.FormatDuration(value));
         Assert.Equal(distance, ProfileDetailsScreenEntity.FormatDistance(value));
     }
+
+    [Theory]
+    [InlineData(1024, 768)]
+    [InlineData(1280, 1024)]
+    [InlineData(1280, 720)]
+    [InlineData(2560, 1080)]
+    public void A_window_of_any_shape_is_filled_down_to_the_margin_by_the_settings_the_drones_and_the_frames(
+        int width,
+        int height
+    )
+    {
+        using var game = TestGame.InLobby(new DriverOptions { Size = new(width, height) });
+        var ends = new Dictionary<string, float>();
+        game.Click("Настройки");
+        foreach (var tab in (string[])["Общие", "Графика", "Контроллер", "Клавиатура", "Сенсор"])
+            ends[tab] = LowestPanel(game.Click(tab));
+        ends["drones"] = LowestPanel(game.Click("Назад").Click("Конструктор"));
+        ends["frames"] = LowestPanel(game.Click("Новая сборка"));
+
+        var margin = game.Host.UI.Size.Y - Theme.PageMargin;
+        Assert.Empty(ends.Where(end => MathF.Abs(end.Value - margin) > 1).Select(end => $"{end.Key}: {end.Value}"));
+    }
+
+    // The lowest edge of what is painted on the top screen, the screen's own ground aside.
+    private static float LowestPanel(GameDriver game) =>
+        game
+            .Host.UI.TopModal!.ShownWidgets()
+            .Where(widget => widget.Background.A > 0 || widget is Button { Style.Fill.A: > 0 })
+            .Where(widget => widget.Bounds.Height < game.Host.UI.Size.Y)
+            .Max(widget => widget.Bounds.Bottom);
 }

@@ -6,7 +6,11 @@ namespace Zephlin.Scripts.Core.Constructor.UI;
 /// <summary>One frame to start an assembly from.</summary>
 public sealed class FrameSelectElementView : BaseView
 {
+    // The least; the picture takes whatever height the texts leave.
     private const float PictureHeight = 520;
+
+    // Room for every description, so that the names line up however long the texts below them are.
+    private const int DescriptionLines = 4;
 
     private readonly PictureView _frameIcon = new(Icons.Drone);
     private readonly Label _nameText = new("", Theme.Heading);
@@ -16,12 +20,15 @@ public sealed class FrameSelectElementView : BaseView
 
     public FrameSelectElementView()
     {
-        var texts = new Column(Gap.Medium) { _nameText, Panels.Price(_priceText), new Divider(), _descriptionText };
+        var description = new Widget { _descriptionText.Aligned(y: Align.Start) }.AtLeast(
+            height: DescriptionLines * Theme.Body.LineHeight
+        );
+        var texts = new Column(Gap.Medium) { _nameText, Panels.Price(_priceText), new Divider(), description };
         Add(
             _selectButton = Buttons.Tile(
                 new Column
                 {
-                    Panels.Stage(_frameIcon).Padded(Gap.Large).Sized(height: PictureHeight),
+                    Panels.Stage(_frameIcon).Padded(Gap.Large).AtLeast(height: PictureHeight).Grow(),
                     texts.Padded(Gap.Large),
                 }
             )

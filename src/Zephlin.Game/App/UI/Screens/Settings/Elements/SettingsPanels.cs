@@ -5,8 +5,10 @@ internal static class SettingsPanels
 {
     public const float ControlsWidth = 600;
 
+    /// <summary>Tall enough to fill a 5:4 window; only taller ones leave room below.</summary>
+    public const float MaxHeight = 1400;
+
     private const float SideWidth = 760;
-    private const float MaxHeight = 880;
 
     /// <summary>A tab's main card, and a narrower one beside it.</summary>
     public static Widget Split(Widget main, Widget side) =>

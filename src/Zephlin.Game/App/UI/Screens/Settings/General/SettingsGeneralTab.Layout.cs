@@ -7,6 +7,10 @@ public sealed partial class SettingsGeneralTab
 {
     private const float SelectorWidth = 880;
 
+    // The two parts share the height in these proportions, which fill a 16:9 window.
+    private const float ChoiceShare = 336;
+    private const float ModesShare = 424;
+
     private readonly MultipleSwitchView _defaultControlsMode = MultipleSwitchView.Segments().Sized(SelectorWidth);
     private readonly MultipleSwitchView _controllerDefaultControlsMode = MultipleSwitchView
         .Segments()
@@ -31,7 +35,7 @@ public sealed partial class SettingsGeneralTab
                         )
                     )
                 )
-                .Sized(height: 336),
+                .With(choice => choice.Weight = ChoiceShare),
             new Row(Gap.Large, Align.Fill)
             {
                 Mode(
@@ -54,8 +58,8 @@ public sealed partial class SettingsGeneralTab
                     Icons.Gamepad,
                     "Как ANGLE, но крен ещё и поворачивает нос. Проще всего для первых полётов."
                 ),
-            }.Sized(height: 424),
-        };
+            }.With(modes => modes.Weight = ModesShare),
+        }.AtMost(height: SettingsPanels.MaxHeight);
 
     private static Widget Mode(ControlsMode mode, Icon icon, string description) =>
         Panels
