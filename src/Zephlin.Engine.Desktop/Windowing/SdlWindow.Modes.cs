@@ -31,10 +31,11 @@ public sealed unsafe partial class SdlWindow
             var display = SDL_GetDisplayForWindow(_window);
             var desktop = _isOffscreen ? null : SDL_GetDesktopDisplayMode(display);
             var own = desktop is null ? Size : PixelsOf(desktop);
+            var least = _smallest.Scaled(SDL_GetWindowPixelDensity(_window));
             var sizes = CommonSizes
                 .Concat(ModeSizesOf(display))
                 .Where(size => size.Width <= own.Width && size.Height <= own.Height)
-                .Where(size => size.Width >= SmallestSize.Width && size.Height >= SmallestSize.Height)
+                .Where(size => size.Width >= least.Width && size.Height >= least.Height)
                 .Append(own)
                 .Distinct()
                 .OrderBy(size => (size.Width, size.Height));

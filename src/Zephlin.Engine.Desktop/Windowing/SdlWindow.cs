@@ -10,15 +10,21 @@ public sealed unsafe partial class SdlWindow : IWindow, IDisposable
     private const int MallocTrimThreshold = -1;
     private const int MallocMapThreshold = -3;
 
-    private static readonly PixelSize SmallestSize = new(640, 360);
+    /// <summary>
+    /// The smallest that a desktop window can be made, in the desktop's units: every screen fits at any shape, and the
+    /// smallest text is still ten pixels high.
+    /// </summary>
+    public static readonly PixelSize SmallestSize = new(960, 540);
 
     private readonly bool _isOffscreen;
+    private readonly PixelSize _smallest;
     private SDL_Window* _window;
     private SDL_GLContextState* _context;
 
-    private SdlWindow(string title, PixelSize size, bool isOffscreen)
+    private SdlWindow(string title, PixelSize size, PixelSize? smallest, bool isOffscreen)
     {
         _isOffscreen = isOffscreen;
+        _smallest = smallest ?? new PixelSize(1, 1);
         KeepFreedMemory();
 
         // SIGTERM is the main loop's business, and a finger must not also arrive as a mouse.
@@ -36,7 +42,7 @@ public sealed unsafe partial class SdlWindow : IWindow, IDisposable
         try
         {
             RefuseInvisibleDriver();
-            Create(title, size);
+            Create(title, size, smallest);
         }
         catch (DisplayException)
         {
@@ -77,10 +83,14 @@ public sealed unsafe partial class SdlWindow : IWindow, IDisposable
 
     /// <summary>Opens a window that stays hidden until its mode is set, so that it does not flash at another size.</summary>
     /// <exception cref="DisplayException">There is no display, or no OpenGL 3.3.</exception>
-    public static SdlWindow Open(string title, PixelSize size) => new(title, size, isOffscreen: false);
+    public static SdlWindow Open(string title, PixelSize size) => new(title, size, SmallestSize, isOffscreen: false);
 
-    /// <summary>Opens a window that needs no display and keeps its size whatever mode is asked for.</summary>
-    public static SdlWindow OpenOffscreen(PixelSize size) => new("", size, isOffscreen: true);
+    /// <summary>
+    /// Opens a window that needs no display and keeps its size whatever mode is asked for. Without a smallest size it
+    /// takes any, as a picture for a test may want.
+    /// </summary>
+    public static SdlWindow OpenOffscreen(PixelSize size, PixelSize? smallest = null) =>
+        new("", size, smallest, isOffscreen: true);
 
     /// <summary>Shows the picture that was drawn.</summary>
     public void Present()
@@ -102,7 +112,7 @@ public sealed unsafe partial class SdlWindow : IWindow, IDisposable
 
     internal void MakeCurrent() => SDL_GL_MakeCurrent(_window, _context);
 
-    private void Create(string title, PixelSize size)
+    private void Create(string title, PixelSize size, PixelSize? smallest)
     {
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MAJOR_VERSION, 3);
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MINOR_VERSION, 3);
@@ -114,6 +124,9 @@ public sealed unsafe partial class SdlWindow : IWindow, IDisposable
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_DEPTH_SIZE, 0);
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_STENCIL_SIZE, 8);
 
+        // An offscreen surface keeps the size that it was made with, so a window asked for smaller starts at its least.
+        if (smallest is { } floor)
+            size = new PixelSize(Math.Max(size.Width, floor.Width), Math.Max(size.Height, floor.Height));
         _window = SDL_CreateWindow(
             title,
             size.Width,
@@ -127,8 +140,9 @@ public sealed unsafe partial class SdlWindow : IWindow, IDisposable
         if (_context is null)
             throw new DisplayException($"The graphics driver does not offer OpenGL 3.3 ({SDL_GetError()}).");
 
-        if (!_isOffscreen)
-            SDL_SetWindowMinimumSize(_window, SmallestSize.Width, SmallestSize.Height);
+        // Neither the pilot's dragging nor a chosen resolution can make it smaller afterwards.
+        if (smallest is { } least)
+            SDL_SetWindowMinimumSize(_window, least.Width, least.Height);
         VSync = false;
         ReadSize();
         FindTouchScreen();

@@ -21,6 +21,9 @@ public sealed record DriverOptions
     /// <summary>Whether the game gets SDL's offscreen window, with its event queue, instead of one in memory.</summary>
     public bool UsesSdl { get; init; }
 
+    /// <summary>The least that SDL's window can be made, as on the desktop; none lets a test draw tiny pictures.</summary>
+    public PixelSize? SmallestSize { get; init; }
+
     public int Fps { get; init; } = 60;
 
     public Func<AssetTable> Assets { get; init; } = GameAssets.CreateTable;

@@ -44,5 +44,7 @@ public partial class GameDriver
     }
 
     private IWindow OpenWindow(DriverOptions options) =>
-        options.UsesSdl ? (_display = new OffscreenDisplay(options.Size)).Window : new MemoryWindow(options.Size);
+        options.UsesSdl
+            ? (_display = new OffscreenDisplay(options.Size, options.SmallestSize)).Window
+            : new MemoryWindow(options.Size);
 }

@@ -1,4 +1,5 @@
 using System.CommandLine;
+using Zephlin.Engine.Desktop.Windowing;
 using Zephlin.Launcher;
 using Zephlin.Playtest.Driving;
 
@@ -42,6 +43,7 @@ internal sealed class RunCommand : Command
                 Size = parsed.GetValue(_size),
                 Fps = parsed.GetValue(_fps),
                 UsesSdl = true,
+                SmallestSize = SdlWindow.SmallestSize,
                 LogEcho = Console.Out,
             }
         );
