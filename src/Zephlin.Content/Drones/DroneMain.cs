@@ -13,8 +13,9 @@ public static class DroneMain
     // Well above the fastest drone's roll rate, and low enough for a wreck's tumble to be followed.
     private const float MaxSpinRadiansPerSecond = 20;
 
-    // The lens is this far inside the frame's solid, so a wall that the drone touches is never cut away.
-    private const float CameraNearMetres = 0.02f;
+    // Every camera's near plane then lies well inside the frame's solid, also at the edges of a wide lens tilted up, so
+    // a wall that the drone touches is never cut away. Depth is reversed, so near a plane costs no precision far off.
+    private const float CameraNearMetres = 0.005f;
 
     // A tenth of a second at 250 steps a second.
     private const float Smoothing = 0.04f;

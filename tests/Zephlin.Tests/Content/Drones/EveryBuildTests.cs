@@ -53,6 +53,32 @@ public sealed class EveryBuildTests
         }
     }
 
+    [Theory]
+    [MemberData(nameof(Frames))]
+    public void A_wall_that_the_drone_touches_is_never_cut_away_by_its_camera(string frameId)
+    {
+        // The widest window that the game fits, and how far the solver lets a body sink into what it strikes, and more.
+        const float widestAspect = 21f / 9;
+        const float sinkMetres = 0.003f;
+
+        using var game = ProvingGround.Start();
+        foreach (var build in RatedBuilds(game, frameId).DistinctBy(build => build.GetParts(PartTypesIds.CAMERA)[0].Id))
+        {
+            var camera = Spawn(game, build).MainCamera;
+            var solid = game.Aircraft.Object.GetInChildren<DroneFramePartView>()!.Object;
+            var reach = solid.Get<BoxCollider>()!.Size / 2 - new Vector3(sinkMetres);
+            var (near, half) = (camera.NearMetres, camera.NearMetres * camera.HalfHeightPerMetre);
+            foreach (var (x, y) in (ReadOnlySpan<(int, int)>)[(-1, -1), (-1, 1), (1, 1), (1, -1)])
+            {
+                var corner = solid.ToLocal(camera.Object.ToWorld(new(x * half * widestAspect, y * half, near)));
+                Assert.True(
+                    Vector3.LessThanAll(Vector3.Abs(corner), reach),
+                    $"{Name(build)}: the near plane reaches {corner}"
+                );
+            }
+        }
+    }
+
     /// <summary>Whether, after a push on every stick, the drone stops turning or levels itself without a rebound.</summary>
     private static bool ComesToRest(TestGame game, bool levels)
     {
