@@ -123,6 +123,12 @@ internal static class GateModels
     {
         var size = new Vector3(BoardMetres + (number.Length - 1) * DigitMetres * 0.8f, BoardMetres, Depth / 2);
         prop.Use(Finish.Signal, Palette.White).Block(foot, size, bevel: 0.04f);
-        prop.Text(number, foot + new Vector3(0, BoardMetres / 2, -size.Z / 2), DigitMetres, Palette.Black);
+
+        // A pilot coming back round a lap, or flying the course the other way, reads it from behind: turned, not mirrored.
+        foreach (var yaw in (ReadOnlySpan<float>)[0, 180])
+        {
+            using (prop.At(foot.X, foot.Y, foot.Z, yaw))
+                prop.Text(number, new Vector3(0, BoardMetres / 2, -size.Z / 2), DigitMetres, Palette.Black);
+        }
     }
 }

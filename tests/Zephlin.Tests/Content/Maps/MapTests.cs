@@ -120,6 +120,27 @@ public sealed class MapTests
             game.Host.Physics.Raycast(point + offset, -offset, offset.Length() + probeMetres, out _);
     }
 
+    [Theory]
+    [MemberData(nameof(Maps))]
+    public void Every_gate_shows_its_number_the_right_way_round_from_either_side(string id)
+    {
+        using var game = Loaded(id, out var layout);
+        var signs = Lines(Glyphs(game.Scenery));
+        List<string> faults = [];
+        foreach (var track in layout.Tracks)
+        foreach (var (index, gate) in track.Checkpoints.Index())
+        {
+            var number = $"{index + 1}";
+            var reach = MathF.Max(gate.Opening.X, gate.Opening.Y) / 2 + 3;
+            var near = signs.Where(line => Vector3.Distance(line.Center, gate.Position) < reach).ToList();
+            var facings = near.Where(line => line.Text == number).Select(line => line.Facing).ToList();
+            if (!facings.Exists(facing => facings.Exists(other => Vector3.Dot(facing, other) < -0.99f)))
+                faults.Add($"{track.Id}, gate {number} reads {string.Join(", ", near.Select(line => line.Text))}");
+        }
+
+        Assert.True(faults.Count == 0, string.Join('\n', faults));
+    }
+
     [Fact]
     public void The_airfield_is_clear_and_level_for_sixty_metres_round_the_main_pad()
     {
@@ -130,6 +151,81 @@ public sealed class MapTests
             Assert.True(game.Host.Physics.Raycast(rim with { Y = 50 }, -Vector3.UnitY, 51, out hit));
             Assert.Equal(0, hit.Point.Y, 0.001);
         }
+    }
+
+    /// <summary>Each letter of the signs: the way that it faces, and whether it reads mirrored from there.</summary>
+    private static List<(Vector3 Center, Vector3 Facing, char Character)> Glyphs(SceneObject scenery)
+    {
+        const string characters = "0123456789АБВГДЕЖЗИЙКЛМНОПРСТУФХЦЧШЩЪЫЬЭЮЯ- ";
+        List<(Vector3, Vector3, char)> glyphs = [];
+        foreach (var renderer in scenery.GetAllInChildren<MeshRenderer>())
+        {
+            if (renderer.Material != Finish.Lettering.Material)
+                continue;
+
+            // A letter is a quad from its bottom left corner clockwise, its picture's u running to the right.
+            var vertices = renderer.Mesh.Vertices;
+            for (var first = 0; first + 3 < vertices.Length; first += 4)
+            {
+                var (a, b, c, d) = (vertices[first], vertices[first + 1], vertices[first + 2], vertices[first + 3]);
+                var facing = Vector3.Normalize(renderer.Object.Rotation.Rotate(a.Normal));
+                var right = Vector3.Cross(Vector3.UnitY, -facing);
+                var cell = (int)MathF.Round(b.Uv.X * 8) + 8 * (int)MathF.Round(b.Uv.Y * 8);
+                var isMirrored = Vector3.Dot(renderer.Object.Rotation.Rotate(d.Position - a.Position), right) < 0;
+                var center = renderer.Object.ToWorld((a.Position + c.Position) / 2);
+                glyphs.Add((center, facing, isMirrored ? '?' : characters[cell]));
+            }
+        }
+
+        return glyphs;
+    }
+
+    /// <summary>The lines of text that the letters make, each read from the side that it faces.</summary>
+    private static List<(Vector3 Center, Vector3 Facing, string Text)> Lines(
+        List<(Vector3 Center, Vector3 Facing, char Character)> glyphs
+    ) =>
+        [
+            .. glyphs
+                .GroupBy(glyph =>
+                    (
+                        (int)MathF.Round(glyph.Facing.X * 100),
+                        (int)MathF.Round(glyph.Facing.Z * 100),
+                        (int)MathF.Round(glyph.Center.Y * 10),
+                        (int)MathF.Floor(Vector3.Dot(glyph.Center, glyph.Facing) * 10)
+                    )
+                )
+                .SelectMany(line => SplitApart(line.OrderBy(glyph => Along(glyph)).ToList()))
+                .Select(line =>
+                    (
+                        line.Aggregate(Vector3.Zero, (sum, glyph) => sum + glyph.Center) / line.Count,
+                        line[0].Facing,
+                        string.Concat(line.Select(glyph => glyph.Character))
+                    )
+                ),
+        ];
+
+    // Where a letter is along its line, to the right as a reader facing it sees it.
+    private static float Along((Vector3 Center, Vector3 Facing, char) glyph) =>
+        Vector3.Dot(glyph.Center, Vector3.Cross(Vector3.UnitY, -glyph.Facing));
+
+    // Signs that share a plane and a height are separate lines where a gap of more than two letters parts them.
+    private static IEnumerable<List<(Vector3 Center, Vector3 Facing, char Character)>> SplitApart(
+        List<(Vector3 Center, Vector3 Facing, char Character)> sorted
+    )
+    {
+        List<(Vector3, Vector3, char)> line = [sorted[0]];
+        foreach (var (before, glyph) in sorted.Zip(sorted.Skip(1)))
+        {
+            if (Along(glyph) - Along(before) > 3)
+            {
+                yield return line;
+                line = [];
+            }
+
+            line.Add(glyph);
+        }
+
+        yield return line;
     }
 
     private static TestGame Loaded(string id, out MapLayout layout)
