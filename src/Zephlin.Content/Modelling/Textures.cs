@@ -8,13 +8,37 @@ internal static class Textures
     private static readonly Noise Stains = new(11);
     private static readonly Noise Grain = new(12);
 
+    /// <summary>Paint on a rendered wall: the stipple of the roller and the wall's unevenness show the last metre.</summary>
     public static Texture Paint() =>
-        Grey(128, (u, v) => 0.95f + 0.045f * Stains.Tiled(u, v, 4, 4, 4) + 0.02f * Speckle(u, v, 128));
+        Grey(
+            Side,
+            (u, v) =>
+                0.95f
+                + 0.045f * Stains.Tiled(u, v, 4, 4, 4)
+                + 0.05f * Grain.Tiled(u, v, 64, 64, 2)
+                + 0.03f * Speckle(u, v, Side)
+        );
+
+    /// <summary>
+    /// A pane's film of dirt: rain dried in streaks down it, smears and specks of dust. Fine enough to show a few
+    /// centimetres from a camera that is about to strike it.
+    /// </summary>
+    public static Texture Glass() =>
+        Grey(
+            4 * Side,
+            (u, v) =>
+            {
+                var runs = Scalar.SmoothStep(0.1f, 0.6f, Grain.Tiled(u, v, 60, 3, 3));
+                var smears = Stains.Tiled(u, v, 6, 6, 3);
+                var specks = Scalar.SmoothStep(0.97f, 1, Grain.Hash((int)(u * 300), (int)(v * 300) + 7));
+                return 0.9f - 0.06f * runs + 0.05f * smears + 0.1f * specks + 0.02f * Speckle(u, v, 4 * Side);
+            }
+        );
 
     /// <summary>Welded plates, with rust running down from the seams.</summary>
     public static Texture RustyPlates() =>
         Texture.Paint(
-            Side,
+            2 * Side,
             (u, v) =>
             {
                 var (row, along) = ((int)(v * 4), u * 2 + (int)(v * 4) % 2 * 0.5f);

@@ -12,7 +12,15 @@ public sealed class Finish(Material material, float tileMetres)
     public static readonly Finish Brick = new(new() { Texture = Textures.Bricks() }, 2.4f);
     public static readonly Finish Wood = new(new() { Texture = Textures.Planks() }, 1.6f);
     public static readonly Finish Rock = new(new() { Texture = Textures.Rock() }, 11);
-    public static readonly Finish Glass = new(new() { Gloss = 0.9f, DecalLayer = 6 }, 1);
+    public static readonly Finish Glass = new(
+        new()
+        {
+            Texture = Textures.Glass(),
+            Gloss = 0.9f,
+            DecalLayer = 6,
+        },
+        1
+    );
 
     public static readonly Finish Cascade = new(
         new()
