@@ -59,7 +59,7 @@ internal static class LobbyScreens
 
         album.Save(game.Click("Назад").Click("Переименовать").Type(LongName), "long-name-field");
         album.Save(game.Press(Key.Enter).Click("Удалить"), "long-name-delete");
-        album.Save(game.Click("Отмена").Click("Фрейм").Click("Empty"), "long-name-bare-frame");
+        album.Save(game.Click("ОТМЕНА").Click("Фрейм").Click("Empty"), "long-name-bare-frame");
         album.Save(game.Click(frame.DisplayName).Click("Назад").Click(LongName), "long-name-assemblies");
         album.Save(game.Click("Выбрать").Click("Назад"), "long-name-menu");
     }

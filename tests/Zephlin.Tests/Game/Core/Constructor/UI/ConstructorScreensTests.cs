@@ -110,14 +110,14 @@ public sealed class ConstructorScreensTests
         var count = assemblies.Value.Count;
         var name = Edited(game).DisplayName;
 
-        game.Click("Удалить").Click("Отмена");
+        game.Click("Удалить").Click("ОТМЕНА");
         Assert.Equal(count, assemblies.Value.Count);
-        game.Click("Удалить").Click("Удалить");
+        game.Click("Удалить").Click("УДАЛИТЬ");
         Assert.Contains("Мои дроны", game.Texts);
         Assert.DoesNotContain(name, game.Texts);
 
         for (var left = count - 1; left > 1; left--)
-            game.Click("Удалить").Click("Удалить");
+            game.Click("Удалить").Click("УДАЛИТЬ");
         Assert.Single(assemblies.Value);
         Assert.Empty(game.Controls("Удалить"));
         Assert.Empty(game.Click("Изменить").Controls("Удалить"));
