@@ -41,17 +41,40 @@ public sealed class FinishTests
         for (var i = 0; i < shade.Length; i++)
             shade[i] = 0.3f * pixels[4 * i] + 0.59f * pixels[4 * i + 1] + 0.11f * pixels[4 * i + 2];
         var reach = Math.Max(1, (int)MathF.Round(PatchMetres / texelMetres / 2));
+        var patches = PatchAverages(shade, side, reach);
         var squares = 0.0;
-        for (var y = 0; y < side; y++)
-        for (var x = 0; x < side; x++)
-        {
-            var patch = 0.0;
-            for (var dy = -reach; dy <= reach; dy++)
-            for (var dx = -reach; dx <= reach; dx++)
-                patch += shade[(y + dy + side) % side * side + (x + dx + side) % side];
-            squares += Math.Pow(shade[y * side + x] - patch / ((2 * reach + 1) * (2 * reach + 1)), 2);
-        }
+        for (var i = 0; i < shade.Length; i++)
+            squares += Math.Pow(shade[i] - patches[i], 2);
 
         Assert.InRange(Math.Sqrt(squares / shade.Length) / shade.Average(), 0.02, 1);
+    }
+
+    // The average over the square of 2 * reach + 1 texels round each, on a tiling texture: a running sum along the
+    // rows, then down the columns, so that a fine texture takes no longer than a coarse one.
+    private static double[] PatchAverages(float[] shade, int side, int reach)
+    {
+        var across = new double[shade.Length];
+        var patches = new double[shade.Length];
+        var area = Math.Pow(2 * reach + 1, 2);
+        for (var row = 0; row < side; row++)
+            Slide(i => shade[row * side + i], (i, sum) => across[row * side + i] = sum);
+        for (var column = 0; column < side; column++)
+            Slide(i => across[i * side + column], (i, sum) => patches[i * side + column] = sum / area);
+
+        return patches;
+
+        void Slide(Func<int, double> at, Action<int, double> put)
+        {
+            var sum = 0.0;
+            for (var d = -reach; d <= reach; d++)
+                sum += at(Wrap(d));
+            for (var i = 0; i < side; i++)
+            {
+                put(i, sum);
+                sum += at(Wrap(i + reach + 1)) - at(Wrap(i - reach));
+            }
+        }
+
+        int Wrap(int i) => ((i % side) + side) % side;
     }
 }
