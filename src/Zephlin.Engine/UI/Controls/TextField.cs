@@ -205,18 +205,22 @@ public sealed class TextField : Control
     }
 
     // Pasted lines and tabs would join words, so each becomes a space; invisible format characters would draw as boxes.
+    // A copied line brings its line break along, and a password must not gain a space from it, so line breaks at
+    // either end are dropped.
     private static string Cleaned(string entered)
     {
         var cleaned = new StringBuilder(entered.Length);
         foreach (var rune in entered.Replace("\r\n", "\n").EnumerateRunes())
         {
-            if (rune.Value is '\n' or '\r' or '\t' or '\v' or '\f' or '\u0085' or '\u2028' or '\u2029')
+            if (rune.Value is '\n' or '\r' or '\v' or '\f' or '\u0085' or '\u2028' or '\u2029')
+                cleaned.Append('\n');
+            else if (rune.Value is '\t')
                 cleaned.Append(' ');
             else if (Rune.GetUnicodeCategory(rune) is not (UnicodeCategory.Control or UnicodeCategory.Format))
                 cleaned.Append(rune.ToString());
         }
 
-        return cleaned.ToString();
+        return cleaned.ToString().Trim('\n').Replace('\n', ' ');
     }
 
     private void Edit(string text, int caret)

@@ -102,7 +102,9 @@ public sealed class WidgetTests : IDisposable
 
     [Theory]
     [InlineData("Строка1\r\nСтрока2\nСтрока3\rСтрока4", "Строка1 Строка2 Строка3 Строка4", false)]
-    [InlineData("Имя\tФамилия\u2028", "Имя Фамилия ", false)]
+    [InlineData("Имя\tФамилия\u2028", "Имя Фамилия", false)]
+    [InlineData("\u2029\r\nСтрока1\nСтрока2\u0085\n", "Строка1 Строка2", false)]
+    [InlineData("\tКод\t\n", " Код ", false)]
     [InlineData("\u202EДр\u200Bо\u200C\u200Dн\uFEFF\u00AD", "Дрон", false)]
     [InlineData("\u2066КОД-7\u2069\u200E\u200F\u061C", "КОД-7", false)]
     [InlineData("па\u200Bроль\r\n2", "пароль 2", true)]

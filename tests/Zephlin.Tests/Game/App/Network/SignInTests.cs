@@ -44,6 +44,21 @@ public sealed class SignInTests
         Assert.Equal(new ProfileInfo("2", "Coach"), game.Resolve<IProfileRepository>().GetProfileInfo());
     }
 
+    [Theory]
+    [InlineData("demo\n")]
+    [InlineData("demo\r\n")]
+    [InlineData("\r\ndemo\n\n")]
+    public void A_password_copied_as_a_whole_line_signs_in(string copied)
+    {
+        using var game = TestGame.InLobby(DriverOptions.Demo);
+        game.Host.Window.Clipboard = copied;
+
+        game.Fill("Логин", "coach").Click("Пароль").Hold(Key.LeftCtrl).Press(Key.V).Release(Key.LeftCtrl);
+        game.Press(Key.Enter).UntilText("Успешно");
+
+        Assert.Equal(new ProfileInfo("2", "Coach"), game.Resolve<IProfileRepository>().GetProfileInfo());
+    }
+
     [Fact]
     public void A_restart_signs_in_from_the_stored_token_and_no_file_or_log_line_gives_a_secret_away()
     {
