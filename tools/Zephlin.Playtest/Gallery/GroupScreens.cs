@@ -64,7 +64,7 @@ internal static class GroupScreens
         album.Save(game.Click("Назад").Click("Информация"), $"{role}-info");
         album.Save(game.Click("Редактировать"), $"{role}-edit");
         album.Save(game.Click("Назад").Click("Передать права"), $"{role}-transfer");
-        album.Save(game.Click("Назад").Click("Удалить участника", 2), $"{role}-remove");
+        album.Save(game.Click("ОТМЕНА").Click("Удалить участника", 2), $"{role}-remove");
         album.Save(game.Click("ОТМЕНА").Click("Удалить группу"), $"{role}-delete");
         game.Click("ОТМЕНА").Click("Назад");
     }

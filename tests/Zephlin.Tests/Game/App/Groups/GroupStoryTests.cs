@@ -30,7 +30,7 @@ public sealed class GroupStoryTests
             "coach",
             game => game.Click("Информация").Click("Передать права").Click("Heron"),
             ["Передать"],
-            game => game.Shows("Вы участник") && !game.Shows("Передача")
+            game => game.Shows("Вы участник") && !game.Shows("ПЕРЕДАЧА ПРАВ")
         ),
         ["remove"] = new(
             "coach",
@@ -80,7 +80,7 @@ public sealed class GroupStoryTests
         Assert.Equal(["1 Kestrel", "2 Pilot2"], Ranking(game.Click("Назад").UntilText("Куратор:")));
 
         game.SwitchPilot("pilot2").Click("Группа").Click("Информация").Click("Передать права");
-        game.Click("Kestrel").Click("Передать").Until(() => !game.Shows("Передача"));
+        game.Click("Kestrel").Click("Передать").Until(() => !game.Shows("ПЕРЕДАЧА ПРАВ"));
         Assert.True(game.Shows("Вы участник") && game.Controls("Удалить участника") is []);
 
         game.SwitchPilot("kestrel").Click("Группа").Click("Информация").Click("Удалить участника");

@@ -12,6 +12,11 @@ public sealed class NotificationPopUpTests
             ["group"] = ("coach", game => game.Click("Информация").Click("Удалить группу"), "УДАЛЕНИЕ ГРУППЫ"),
             ["member"] = ("coach", game => game.Click("Информация").Click("Удалить участника"), "УДАЛЕНИЕ УЧАСТНИКА"),
             ["leave"] = ("heron", game => game.Click("Информация").Click("Выйти из группы"), "ВЫХОД ИЗ ГРУППЫ"),
+            ["curator"] = (
+                "coach",
+                game => game.Click("Информация").Click("Передать права").Click("Heron"),
+                "ПЕРЕДАЧА ПРАВ КУРАТОРА"
+            ),
             ["edits"] = (
                 "coach",
                 game => game.Click("Информация").Click("Редактировать").Fill("Название группы", "Совы").Click("Назад"),
@@ -51,7 +56,7 @@ public sealed class NotificationPopUpTests
 
         var buttons = PopUpButtons(ask(game));
         Assert.Contains(title, game.Texts);
-        Assert.Equal("ОТМЕНА", buttons[0].Caption);
+        Assert.Equal("ОТМЕНА", buttons[^2].Caption);
         Assert.Equal(ButtonStyle.Danger, buttons[^1].Style);
 
         game.Click("ОТМЕНА");

@@ -8,12 +8,12 @@ public sealed partial class GroupTransferPopUpScreenView
     private readonly MultipleSwitchView _participants = MultipleSwitchView.List();
     private readonly Widget _emptyStateContainer = Panels.Empty(Icons.Group, "Передать права некому.");
     private readonly FormStatusView _status = new("Вы останетесь в группе участником.");
-    private readonly Button _backButton = Buttons.Plain("Назад");
-    private readonly Button _transferButton = Buttons.Primary("Передать");
+    private readonly Button _backButton = Buttons.Plain("ОТМЕНА");
+    private readonly Button _transferButton = Buttons.Danger("ПЕРЕДАТЬ");
 
     private Widget Layout() =>
         Dialog(
-            "Передача прав куратора",
+            "ПЕРЕДАЧА ПРАВ КУРАТОРА",
             new Column(Gap.Small)
             {
                 new Widget { ScrollView.Vertical(_participants), _emptyStateContainer }.Grow(),
