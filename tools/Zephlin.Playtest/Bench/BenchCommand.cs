@@ -51,9 +51,8 @@ internal sealed class BenchCommand : Command
 
         Print("step_us", medium.Steps.Microseconds);
         Print("bare_step_us", medium.Steps.BareMicroseconds);
-        var frameAllocatedBytes = medium.Frames.Median(frame => frame.AllocatedBytes);
         Print("step_alloc_bytes", medium.Steps.AllocatedBytes);
-        Print("frame_alloc_bytes", frameAllocatedBytes);
+        Print("frame_alloc_bytes", medium.Frames.Median(frame => frame.AllocatedBytes));
         Print("frame_ms_low", low.Frames.Median(frame => frame.Milliseconds));
         Print("frame_ms_medium", medium.Frames.Median(frame => frame.Milliseconds));
         Print("frame_ms_high", high.Frames.Median(frame => frame.Milliseconds));
@@ -66,8 +65,18 @@ internal sealed class BenchCommand : Command
         Print("rss_mb", medium.PeakResidentMegabytes);
 
         // Printed first, so that a failure still shows every figure.
-        if (medium.Steps.AllocatedBytes > 0 || frameAllocatedBytes > 0)
-            throw new DriverException("A physics step or a flying frame allocates.");
+        var allocations = string.Join(
+            '\n',
+            new[]
+            {
+                medium.StepAllocations.Allocations("physics steps", bytes => bytes),
+                medium.Frames.Allocations("frames on Medium", frame => frame.AllocatedBytes),
+                low.Frames.Allocations("frames on Low", frame => frame.AllocatedBytes),
+                high.Frames.Allocations("frames on High", frame => frame.AllocatedBytes),
+            }.OfType<string>()
+        );
+        if (allocations != "")
+            throw new DriverException(allocations);
     }
 
     // No two of the missions that are timed by track share one.

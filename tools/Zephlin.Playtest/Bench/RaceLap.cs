@@ -30,6 +30,9 @@ internal sealed class RaceLap(MissionConfig race)
 
     public (double Microseconds, double BareMicroseconds, double AllocatedBytes) Steps { get; private set; }
 
+    /// <summary>Each measured step's allocation, in bytes.</summary>
+    public IReadOnlyList<double> StepAllocations { get; private set; } = [];
+
     /// <param name="sampleFrames">How many frames of each stretch are drawn and measured.</param>
     public static RaceLap Fly(
         GameDriver game,
@@ -49,7 +52,10 @@ internal sealed class RaceLap(MissionConfig race)
         using (var process = Process.GetCurrentProcess())
             lap.PeakResidentMegabytes = process.PeakWorkingSet64 >> 20;
         if (meter is not null)
+        {
             lap.Steps = (meter.MedianMicroseconds, meter.MeasureBareMicroseconds(), meter.MedianAllocatedBytes);
+            lap.StepAllocations = meter.AllocatedBytes;
+        }
 
         game.Sticks().LeaveMap().Draw();
         return lap;

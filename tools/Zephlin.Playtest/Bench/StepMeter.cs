@@ -19,6 +19,9 @@ public sealed class StepMeter : Component, IStepTick
 
     public double MedianAllocatedBytes => _bytes.Median();
 
+    /// <summary>Each measured step's allocation, in bytes.</summary>
+    public IReadOnlyList<double> AllocatedBytes => _bytes;
+
     /// <summary>Has the physics library alone fly the same path through the same map.</summary>
     public double MeasureBareMicroseconds()
     {
