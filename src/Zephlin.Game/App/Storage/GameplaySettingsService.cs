@@ -3,7 +3,10 @@ using Zephlin.Scripts.UserProfile;
 
 namespace Zephlin.Scripts.Storage;
 
-/// <summary>Keeps the two default control modes, saving each change at once.</summary>
+/// <summary>
+/// Keeps the two default control modes, saving each change at once. A save logs its own failure and hands it on in
+/// the task that the change returns.
+/// </summary>
 public sealed class GameplaySettingsService(IProfileRepository profile) : IStartable
 {
     public const string STORAGE_KEY = "GameplaySettingsStorageData";
@@ -24,7 +27,7 @@ public sealed class GameplaySettingsService(IProfileRepository profile) : IStart
     public ControlsMode ResolveInitialControlsMode(bool useControllerMode) =>
         useControllerMode ? ControllerDefaultControlsMode : DefaultControlsMode;
 
-    public void SetDefaultControlsMode(ControlsMode mode)
+    public Task SetDefaultControlsMode(ControlsMode mode)
     {
         if (!Enum.IsDefined(mode))
         {
@@ -33,11 +36,13 @@ public sealed class GameplaySettingsService(IProfileRepository profile) : IStart
         else if (mode != DefaultControlsMode)
         {
             _data.DefaultControlsMode = mode;
-            Save();
+            return Save();
         }
+
+        return Task.CompletedTask;
     }
 
-    public void SetControllerDefaultControlsMode(ControlsMode mode)
+    public Task SetControllerDefaultControlsMode(ControlsMode mode)
     {
         if (!Enum.IsDefined(mode))
         {
@@ -46,14 +51,18 @@ public sealed class GameplaySettingsService(IProfileRepository profile) : IStart
         else if (mode != ControllerDefaultControlsMode)
         {
             _data.ControllerDefaultControlsMode = mode;
-            Save();
+            return Save();
         }
+
+        return Task.CompletedTask;
     }
 
     private static ControlsMode Normalized(ControlsMode mode) => Enum.IsDefined(mode) ? mode : ControlsMode.Arcade;
 
-    private void Save() =>
-        profile
-            .SetAndSaveAsync(STORAGE_KEY, _data)
-            .Forget(error => Log.Error($"Failed to save gameplay settings: {error}"));
+    private Task Save()
+    {
+        var save = profile.SetAndSaveAsync(STORAGE_KEY, _data);
+        save.Forget(error => Log.Error($"Failed to save gameplay settings: {error}"));
+        return save;
+    }
 }

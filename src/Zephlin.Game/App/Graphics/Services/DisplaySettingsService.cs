@@ -27,12 +27,13 @@ public sealed class DisplaySettingsService(IProfileRepository profile, IWindow w
     public DisplaySettingsStorageData CreateDraft() =>
         Data?.Copy() ?? throw new InvalidOperationException("The display settings have not been loaded yet.");
 
-    public void SaveAndApply(DisplaySettingsStorageData draft)
+    /// <summary>Puts the draft in force and saves it. The save logs its own failure and hands it on in the task.</summary>
+    public Task SaveAndApply(DisplaySettingsStorageData draft)
     {
         Apply(draft.Copy());
-        profile
-            .SetAndSaveAsync(DISPLAY_SETTINGS_STORAGE_KEY, Data)
-            .Forget(error => Log.Error($"Failed to save display settings: {error}"));
+        var save = profile.SetAndSaveAsync(DISPLAY_SETTINGS_STORAGE_KEY, Data);
+        save.Forget(error => Log.Error($"Failed to save display settings: {error}"));
+        return save;
     }
 
     public void ApplyCurrentFrameRateSettings()

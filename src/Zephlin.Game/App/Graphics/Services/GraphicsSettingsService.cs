@@ -52,15 +52,16 @@ public sealed class GraphicsSettingsService(
         draft.AnisotropicFiltering = AnisotropicFilteringQuality.Off;
     }
 
-    public void SaveAndApply(GraphicsSettingsStorageData? draft)
+    /// <summary>Puts the draft in force and saves it. The save logs its own failure and hands it on in the task.</summary>
+    public Task SaveAndApply(GraphicsSettingsStorageData? draft)
     {
         if (draft is null)
-            return;
+            return Task.CompletedTask;
 
         ApplyAll(draft.Copy());
-        profile
-            .SetAndSaveAsync(GRAPHICS_SETTINGS_STORAGE_KEY, _currentSettings)
-            .Forget(error => Log.Error($"Failed to save graphics settings: {error}"));
+        var save = profile.SetAndSaveAsync(GRAPHICS_SETTINGS_STORAGE_KEY, _currentSettings);
+        save.Forget(error => Log.Error($"Failed to save graphics settings: {error}"));
+        return save;
     }
 
     /// <summary>Applies what lives in a scene's objects, which a newly loaded scene has yet to get.</summary>

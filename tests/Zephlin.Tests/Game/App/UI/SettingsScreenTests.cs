@@ -130,6 +130,40 @@ public sealed class SettingsScreenTests
         Assert.Single(game.Log.Lines, line => line.Contains("Screen NotificationPopUpScreenView opened"));
     }
 
+    [Theory]
+    [InlineData("Общие", "ANGLE", "Failed to save gameplay settings")]
+    [InlineData("Графика", "Высокие", "Failed to save graphics settings")]
+    [InlineData("Сенсор", "Точный", "Failed to save left stick curve")]
+    public void A_setting_that_cannot_be_saved_is_in_force_and_shown_and_the_pilot_is_told_once(
+        string tab,
+        string option,
+        string logged
+    )
+    {
+        using var game = TestGame.InLobby();
+        game.Click("Настройки").Click(tab);
+        game.WithUnwritableData().ExpectError(logged);
+
+        game.Click(option);
+        if (tab == "Графика")
+            game.ExpectError("Failed to save display settings").Click("30").Click("Сохранить");
+
+        Assert.True(((Button)game.Click("ПОНЯТНО").Controls(option)[0]).IsSelected, "The tab shows the change.");
+        var inForce = tab switch
+        {
+            "Общие" => game.Resolve<GameplaySettingsService>().DefaultControlsMode == ControlsMode.FlyByWire,
+            "Графика" => game.Resolve<GraphicsSettingsService>().CreateDraft().OverallQuality
+                == GraphicsQualityPreset.High
+                && game.Host.Window.TargetFrameRate == 30,
+            // The precise curve is 0.3 x + 0.7 x³.
+            _ => Math.Abs(YawAtHalfLeftStick(game) - -0.2375f) < 0.001f,
+        };
+        Assert.True(inForce, "The change is in force.");
+        Assert.Single(game.Log.Lines, line => line.Contains("Screen NotificationPopUpScreenView opened"));
+        // Each save that failed has its own line, once.
+        Assert.Equal(tab == "Графика" ? 2 : 1, game.Log.Errors.Count());
+    }
+
     [Fact]
     public void Escape_cancels_a_rebinding_without_resuming_the_flight_behind_the_settings()
     {
@@ -143,6 +177,12 @@ public sealed class SettingsScreenTests
         game.Click("Назначить").Click("Назад").Press(Key.T).UntilText("Продолжить").Press(Key.Escape);
         Assert.Equal(1, game.Host.Clock.TimeScale);
         Assert.Null(game.Resolve<InputSettingsRepository>().InputActionOverridesJson);
+    }
+
+    private static float YawAtHalfLeftStick(TestGame game)
+    {
+        game.Resolve<HUDInputReader>().SetAxis(Constants.YAW_AXIS, -0.5f, active: true, retained: false);
+        return game.Resolve<IInputHandler>().GetAxisValue(Constants.YAW_AXIS);
     }
 
     private static bool CanSave(GameDriver game) => game.Controls("Сохранить").Single().IsUsable;

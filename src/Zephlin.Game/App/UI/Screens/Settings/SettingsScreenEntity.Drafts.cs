@@ -46,9 +46,11 @@ public sealed partial class SettingsScreenEntity
         if (!HasPendingChanges)
             return;
 
-        displayService.SaveAndApply(_displayDraft);
-        graphicsService.SaveAndApply(_graphicsDraft);
+        // Each draft is in force before it is written, so the screen shows both even if neither could be.
+        var display = displayService.SaveAndApply(_displayDraft);
+        var graphics = graphicsService.SaveAndApply(_graphicsDraft);
         ResetDrafts();
+        TellIfNotSaved(display, graphics);
     }
 
     private void ResetDrafts()

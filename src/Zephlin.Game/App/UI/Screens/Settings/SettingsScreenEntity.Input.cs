@@ -109,14 +109,31 @@ public sealed partial class SettingsScreenEntity
     private void RefreshKeyboardTab() => View.RefreshKeyboardTab(inputActionBinder.GetBindingDisplayName);
 
     private void SetLeftCurve(string id) =>
-        LogFailure(inputSettings.SetLeftTouchCurveAsync(id), $"Failed to save left stick curve '{id}'");
+        LogFailure(
+            SaveTouchAsync(() => inputSettings.SetLeftTouchCurveAsync(id)),
+            $"Failed to save left stick curve '{id}'"
+        );
 
     private void SetRightCurve(string id) =>
-        LogFailure(inputSettings.SetRightTouchCurveAsync(id), $"Failed to save right stick curve '{id}'");
+        LogFailure(
+            SaveTouchAsync(() => inputSettings.SetRightTouchCurveAsync(id)),
+            $"Failed to save right stick curve '{id}'"
+        );
 
     private void SetFloatingSticks(bool isOn) =>
-        LogFailure(inputSettings.SetFloatingSticksAsync(isOn), "Failed to save floating sticks setting");
+        LogFailure(
+            SaveTouchAsync(() => inputSettings.SetFloatingSticksAsync(isOn)),
+            "Failed to save floating sticks setting"
+        );
 
     private void SetThrottleHold(bool isOn) =>
-        LogFailure(inputSettings.SetThrottleHoldAsync(isOn), "Failed to save throttle hold");
+        LogFailure(SaveTouchAsync(() => inputSettings.SetThrottleHoldAsync(isOn)), "Failed to save throttle hold");
+
+    // A touch setting is in force as soon as it is set, and its tab shows it already, so only the save can fail.
+    private async Task SaveTouchAsync(Func<Task> set)
+    {
+        var saves = new ActionSaves(Navigator, loop);
+        await saves.SaveAsync(set);
+        saves.Finish();
+    }
 }

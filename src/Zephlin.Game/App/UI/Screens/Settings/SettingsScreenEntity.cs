@@ -97,8 +97,20 @@ public sealed partial class SettingsScreenEntity(
             OpenOptionSelectionPopUp: this.Command<OptionSelectionPopUpPayload>(OpenOptions)
         );
 
-    private ReactiveCommand<int> ModeChoice(Action<ControlsMode> store) =>
-        this.Command<int>(mode => store((ControlsMode)mode));
+    private ReactiveCommand<int> ModeChoice(Func<ControlsMode, Task> store) =>
+        this.Command<int>(mode => TellIfNotSaved(store((ControlsMode)mode)));
+
+    // The settings' services log a failed save themselves, so the action has only to tell the pilot, once; the error
+    // that Finish hands on is in the log already.
+    private void TellIfNotSaved(params Task[] saves) => TellIfNotSavedAsync(saves).Forget(_ => { });
+
+    private async Task TellIfNotSavedAsync(Task[] saves)
+    {
+        var action = new ActionSaves(Navigator, loop);
+        foreach (var save in saves)
+            await action.SaveAsync(() => save);
+        action.Finish();
+    }
 
     private void RefreshProfileInfo()
     {
