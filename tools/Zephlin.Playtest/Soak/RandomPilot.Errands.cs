@@ -14,21 +14,26 @@ internal sealed partial class RandomPilot
     private const double SetUpPauseSeconds = 1.6;
     private const double ClimbSeconds = 4;
     private const float FarMetres = 3000;
+    private const double AnswerSeconds = 0.5;
 
-    private static readonly string[] Logins = ["coach", "pilot", "pilot2", "pilot2", "falcon", "kestrel"];
+    private static readonly string[] Logins = ["coach", "pilot", "pilot2", "falcon", "kestrel"];
+
+    private readonly Dictionary<string, int> _signIns = [];
 
     private string FillForm()
     {
         var demo = DriverOptions.Demo.Settings.Backend.Fake!;
         var (groupId, code) = dice.Pick(("1001", demo.FpvTeamEnterCode), ("1002", demo.TrainingGroupEnterCode));
+        var login = NextLogin();
         var answers = new Dictionary<string, string>
         {
-            ["Логин"] = dice.Pick(Logins),
+            ["Логин"] = login,
             ["Пароль"] = demo.Password,
             ["ID группы"] = groupId,
             ["Пароль группы"] = code,
         };
-        foreach (var field in Game.UsableControls.OfType<TextField>())
+        var fields = Game.UsableControls.OfType<TextField>().ToList();
+        foreach (var field in fields)
         {
             field.ScrollIntoView();
             Click(field.Bounds.Center);
@@ -36,9 +41,16 @@ internal sealed partial class RandomPilot
             Game.Type(answers.GetValueOrDefault(field.Placeholder) ?? dice.Pick(Texts));
         }
 
-        Game.Press(Key.Enter);
-        return $"fill in the form ({answers["Логин"]}, {groupId})";
+        if (fields.Exists(field => field.Placeholder == "Логин"))
+            _signIns[login] = _signIns.GetValueOrDefault(login) + 1;
+
+        // A sign-in shows that it succeeded only for a moment.
+        Game.Press(Key.Enter).Wait(AnswerSeconds);
+        return $"fill in the form ({login}, {groupId})";
     }
+
+    // The logins sign in by turns, for each sees the groups in its own way: as a curator, a member or a newcomer.
+    private string NextLogin() => Logins.MinBy(login => _signIns.GetValueOrDefault(login))!;
 
     private string SetUpController()
     {
