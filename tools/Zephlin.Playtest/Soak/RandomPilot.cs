@@ -27,28 +27,39 @@ internal sealed partial class RandomPilot(Dice dice)
         new('Щ', 300),
     ];
 
-    private readonly Dictionary<(Type? Screen, string Name), int> _clicks = [];
     private readonly List<Key> _heldKeys = [];
+    private List<Control> _controls = [];
+    private Curiosity.Sight? _sight;
+    private (int Control, bool IsDouble)? _click;
 
     /// <summary>The game to work; another one after every restart.</summary>
     public required GameDriver Game { get; set; }
 
+    /// <summary>What the pilot has tried, over every game it has played.</summary>
+    public Curiosity Curiosity { get; } = new();
+
     /// <summary>Does one thing, and tells what it was.</summary>
     public string Act()
     {
+        _controls = Game.UsableControls;
+        _sight = Look(_controls);
+        Curiosity.Arrive(_sight);
+        _click = null;
         var done = dice.Pick(Choices(), choice => choice.Weight).Act();
         Game.Frames(dice.Pick(0, 1, 1, 1, 2, 6));
+        if (_click is var (control, isDouble))
+            Curiosity.Clicked(_sight, control, isDouble ? null : Look(Game.UsableControls));
         return done;
     }
 
     private (double Weight, Func<string> Act)[] Choices()
     {
         var (isFlying, screen) = (Game.IsFlying, Game.TopScreen);
-        var hasFields = Game.UsableControls.Exists(control => control is TextField);
+        var hasFields = _controls.Exists(control => control is TextField);
         var isSettingUp = screen is AxesCalibrationScreenView or BindingScreenView;
         return
         [
-            (isFlying || isSettingUp ? 8 : 100, ClickControl),
+            ((isFlying || isSettingUp ? 8 : 100) * (Curiosity.IsIntrigued(_sight!) ? 3 : 1), ClickControl),
             (6, ClickAnywhere),
             (4, Drag),
             (3, Scroll),
@@ -75,28 +86,33 @@ internal sealed partial class RandomPilot(Dice dice)
         ];
     }
 
-    // What has been tried least is tried most, so that the corners are reached.
     private string ClickControl()
     {
-        if (Game.UsableControls is not [_, ..] controls)
+        if (_controls is not [_, ..] controls)
             return Wait();
 
-        var screen = Game.TopScreen?.GetType();
-        var control = dice.Pick(
-            controls,
-            control =>
-                (control.Name == "Выход" ? QuitShare : 1)
-                / Math.Sqrt(1 + _clicks.GetValueOrDefault((screen, control.Name)))
+        var index = dice.Pick(
+            [.. Enumerable.Range(0, controls.Count)],
+            index => (IsQuit(controls[index]) ? QuitShare : 1) * Curiosity.WeightOf(_sight!, index)
         );
-        var name = control.Name;
-        _clicks[(screen, name)] = _clicks.GetValueOrDefault((screen, name)) + 1;
+        var (control, name) = (controls[index], controls[index].Name);
         control.ScrollIntoView();
         var (point, isDouble) = (control.Bounds.Center, dice.OneIn(8));
+        _click = (index, isDouble);
         Click(point);
         if (isDouble)
             Click(point);
         return $"{(isDouble ? "double-click" : "click")} \"{name}\"";
     }
+
+    private Curiosity.Sight Look(IReadOnlyList<Control> controls) =>
+        Curiosity.Look(Game.TopScreen?.GetType().Name ?? "", controls, IsShunned);
+
+    private static bool IsQuit(Control control) => control.Name == "Выход";
+
+    // A red button undoes what it took to get here, such as a group or a membership, and a way out only goes back.
+    private static bool IsShunned(Control control) =>
+        IsQuit(control) || (control as Button)?.Style == ButtonStyle.Danger || WayHome.IsWayOut(control);
 
     private string ClickAnywhere() => $"click at {Click(AnyPoint())}";
 

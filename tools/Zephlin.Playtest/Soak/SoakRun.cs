@@ -8,6 +8,9 @@ internal sealed class SoakRun : IDisposable
 {
     private const int Fps = 30;
     private const int ActionsBetweenWalksHome = 250;
+
+    // Every screen is a few clicks from the main menu, so a pilot who has not seen them all goes back to it more often.
+    private const int ActionsBetweenWalksHomeWhileSeeking = 100;
     private const int ActionsBetweenPictures = 20;
     private const int MostFrozenActions = 100;
     private const int RememberedActions = 40;
@@ -21,6 +24,13 @@ internal sealed class SoakRun : IDisposable
         $"Failed to bind axis: {Refusal}: No calibrated controller axes are available.",
         $"Failed to bind controller button: {Refusal}: Controller input reader is not available.",
         "System.OperationCanceledException: Authentication session has changed.",
+    ];
+
+    private static readonly Type[] AllScreens =
+    [
+        .. typeof(BaseScreenView)
+            .Assembly.GetTypes()
+            .Where(type => type.IsSubclassOf(typeof(BaseScreenView)) && !type.IsAbstract),
     ];
 
     private readonly TemporaryFolder _data = new();
@@ -46,16 +56,14 @@ internal sealed class SoakRun : IDisposable
 
     /// <summary>Every screen of the game, and how often it came up.</summary>
     public IEnumerable<(string Name, int Visits)> Screens =>
-        typeof(BaseScreenView)
-            .Assembly.GetTypes()
-            .Where(type => type.IsSubclassOf(typeof(BaseScreenView)) && !type.IsAbstract)
-            .Select(type => (type.Name, _visits.GetValueOrDefault(type)))
-            .Order();
+        AllScreens.Select(type => (type.Name, _visits.GetValueOrDefault(type))).Order();
 
     /// <summary>What led up to this moment, the latest last.</summary>
     public IEnumerable<string> LastActions => _lastActions;
 
     private GameDriver Game => _pilot.Game;
+
+    private bool IsSeeking => !AllScreens.All(_visits.ContainsKey);
 
     /// <exception cref="DriverException">The game logged an error or came to a dead end.</exception>
     public void Play(int actions)
@@ -72,7 +80,10 @@ internal sealed class SoakRun : IDisposable
             Check();
             if (Game.Host.IsQuitRequested)
                 Restart();
-            else if (number % ActionsBetweenWalksHome == 0 || number == actions)
+            else if (
+                number % (IsSeeking ? ActionsBetweenWalksHomeWhileSeeking : ActionsBetweenWalksHome) == 0
+                || number == actions
+            )
                 WalkHome();
         }
 
@@ -117,6 +128,7 @@ internal sealed class SoakRun : IDisposable
 
             Remember($"upset {screen.Name}");
             Upsets.Inflict(Game, draws: _options.UsesSdl);
+            _pilot.Curiosity.IsSeeking = IsSeeking;
         }
     }
 

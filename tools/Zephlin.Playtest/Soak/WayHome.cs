@@ -11,6 +11,9 @@ internal static class WayHome
 
     private static readonly string[] WaysOut = ["Выйти", "Назад", "ОТМЕНА"];
 
+    /// <summary>Whether a control is one of the obvious buttons back.</summary>
+    public static bool IsWayOut(Control control) => WaysOut.Contains(control.Name, StringComparer.OrdinalIgnoreCase);
+
     public static void Walk(GameDriver game)
     {
         game.LoseFocus().RegainFocus().FakeBackend.IsOffline = false;
