@@ -3,7 +3,7 @@ using System.CommandLine;
 namespace Zephlin.Playtest.Soak;
 
 /// <summary>Plays at random until the game breaks. The same seed plays the same game.</summary>
-internal sealed class SoakCommand : Command
+public sealed class SoakCommand : Command
 {
     private readonly Option<int> _seed = new("--seed")
     {
@@ -19,7 +19,10 @@ internal sealed class SoakCommand : Command
     private readonly Option<bool> _verbose = new("--verbose") { Description = "Prints each action and the log." };
 
     public SoakCommand()
-        : base("soak", "Plays at random against the demo backend, and fails on an error or a dead end.")
+        : base(
+            "soak",
+            "Plays at random against the demo backend, and fails on an error, a dead end or a screen never reached."
+        )
     {
         Add(_seed);
         Add(_actions);
@@ -30,24 +33,33 @@ internal sealed class SoakCommand : Command
 
     private int Run(ParseResult parsed)
     {
-        var logEcho = parsed.GetValue(_verbose) ? Console.Out : null;
-        using var run = new SoakRun(parsed.GetValue(_seed), parsed.GetValue(_draw), logEcho);
+        var output = parsed.InvocationConfiguration.Output;
+        using var run = new SoakRun(
+            parsed.GetValue(_seed),
+            parsed.GetValue(_draw),
+            parsed.GetValue(_verbose) ? output : null
+        );
         try
         {
             run.Play(parsed.GetValue(_actions));
-            return 0;
         }
         catch (Exception error)
         {
             foreach (var action in run.LastActions)
-                Console.WriteLine($"action: {action}");
-            Console.WriteLine(error);
+                output.WriteLine($"action: {action}");
+            output.WriteLine(error);
             return 1;
         }
         finally
         {
             foreach (var (name, visits) in run.Screens)
-                Console.WriteLine(visits > 0 ? $"reached: {name} {visits}" : $"missed: {name}");
+                output.WriteLine(visits > 0 ? $"reached: {name} {visits}" : $"missed: {name}");
         }
+
+        if (run.MissedScreens is not [_, ..] missed)
+            return 0;
+
+        output.WriteLine($"Missed {missed.Count} of {run.Screens.Count()} screens: {string.Join(", ", missed)}");
+        return 1;
     }
 }

@@ -61,6 +61,10 @@ internal sealed class SoakRun : IDisposable
     /// <summary>What led up to this moment, the latest last.</summary>
     public IEnumerable<string> LastActions => _lastActions;
 
+    /// <summary>The screens that never came up, by name.</summary>
+    public IReadOnlyList<string> MissedScreens =>
+        [.. Screens.Where(screen => screen.Visits == 0).Select(screen => screen.Name)];
+
     private GameDriver Game => _pilot.Game;
 
     private bool IsSeeking => !AllScreens.All(_visits.ContainsKey);
