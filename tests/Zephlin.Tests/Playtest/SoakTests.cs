@@ -3,7 +3,7 @@ using Zephlin.Playtest.Soak;
 
 namespace Zephlin.Tests.Playtest;
 
-public class SoakTests
+public sealed class SoakTests
 {
     private const string Missed = "missed: ";
 
