@@ -15,7 +15,7 @@ internal sealed class SizeOption : Option<PixelSize>
         : base("--size")
     {
         Description = Invariant(
-            $"The picture's size, at least {Smallest.Width}x{Smallest.Height}: a smaller width or height gives {Smallest.Width} or {Smallest.Height}."
+            $"The picture's size, at least {Smallest}: a smaller width or height gives {Smallest.Width} or {Smallest.Height}."
         );
         HelpName = "WxH";
         DefaultValueFactory = _ => new PixelSize(1280, 720);

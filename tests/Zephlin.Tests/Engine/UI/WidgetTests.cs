@@ -108,7 +108,7 @@ public sealed class WidgetTests : IDisposable
     [InlineData("\u202EДр\u200Bо\u200C\u200Dн\uFEFF\u00AD", "Дрон", false)]
     [InlineData("\u2066КОД-7\u2069\u200E\u200F\u061C", "КОД-7", false)]
     [InlineData("па\u200Bроль\r\n2", "пароль 2", true)]
-    public void Pasted_line_breaks_and_tabs_become_spaces_and_invisible_marks_are_dropped(
+    public void Pasted_lines_join_with_spaces_without_the_breaks_at_their_ends_and_invisible_marks_are_dropped(
         string pasted,
         string expected,
         bool isMasked

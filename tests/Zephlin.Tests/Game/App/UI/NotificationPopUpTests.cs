@@ -56,7 +56,7 @@ public sealed class NotificationPopUpTests
 
         var buttons = PopUpButtons(ask(game));
         Assert.Contains(title, game.Texts);
-        Assert.Equal("ОТМЕНА", buttons[^2].Caption);
+        Assert.Equal("ОТМЕНА", buttons[0].Caption);
         Assert.Equal(ButtonStyle.Danger, buttons[^1].Style);
 
         game.Click("ОТМЕНА");
@@ -64,8 +64,9 @@ public sealed class NotificationPopUpTests
         Assert.Equal(ButtonStyle.Primary, PopUpButtons(game)[^1].Style);
     }
 
+    // A list's options are buttons too, but they have no caption.
     private static List<Button> PopUpButtons(GameDriver game) =>
-        [.. game.Host.UI.TopModal!.ShownWidgets().OfType<Button>()];
+        [.. game.Host.UI.TopModal!.ShownWidgets().OfType<Button>().Where(button => button.Caption != "")];
 
     private static GameDriver Open(TestGame game, NotificationPopUpPayload payload)
     {
