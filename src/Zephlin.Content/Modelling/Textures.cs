@@ -20,18 +20,19 @@ internal static class Textures
         );
 
     /// <summary>
-    /// A pane's film of dirt: rain dried in streaks down it, smears and specks of dust. Fine enough to show a few
-    /// centimetres from a camera that is about to strike it.
+    /// Half a metre of a pane's film of dirt: rain dried in streaks down it, smears and specks of dust. Fine enough to
+    /// show a few centimetres from a camera that is about to strike it.
     /// </summary>
+    /// <remarks>Half a metre repeated has the grain of a whole one in a quarter of the memory.</remarks>
     public static Texture Glass() =>
         Grey(
-            4 * Side,
+            2 * Side,
             (u, v) =>
             {
-                var runs = Scalar.SmoothStep(0.1f, 0.6f, Grain.Tiled(u, v, 60, 3, 3));
-                var smears = Stains.Tiled(u, v, 6, 6, 3);
-                var specks = Scalar.SmoothStep(0.97f, 1, Grain.Hash((int)(u * 300), (int)(v * 300) + 7));
-                return 0.9f - 0.06f * runs + 0.05f * smears + 0.1f * specks + 0.02f * Speckle(u, v, 4 * Side);
+                var runs = Scalar.SmoothStep(0.1f, 0.6f, Grain.Tiled(u, v, 30, 2, 3));
+                var smears = Stains.Tiled(u, v, 3, 3, 3);
+                var specks = Scalar.SmoothStep(0.97f, 1, Grain.Hash((int)(u * 150), (int)(v * 150) + 7));
+                return 0.9f - 0.06f * runs + 0.05f * smears + 0.1f * specks + 0.02f * Speckle(u, v, 2 * Side);
             }
         );
 

@@ -19,7 +19,7 @@ public sealed class Finish(Material material, float tileMetres)
             Gloss = 0.9f,
             DecalLayer = 6,
         },
-        1
+        0.5f
     );
 
     public static readonly Finish Cascade = new(
