@@ -7,8 +7,12 @@ public sealed class Readout(TextStyle style) : TextWidget(style)
 {
     private const int MaxNumberLength = 48;
 
-    private readonly Dictionary<char, TextRun> _glyphs = [];
-    private readonly List<TextRun> _shown = [];
+    // What numbers, times and counts are written with, shaped and drawn ahead: a figure seen for the first time in
+    // flight allocates nothing either.
+    private const string FigureCharacters = "0123456789-.:/";
+
+    private readonly Dictionary<char, TextRun> _glyphs = Shape(FigureCharacters, style);
+    private readonly List<TextRun> _shown = new(MaxNumberLength);
     private float _width;
 
     public override string Text
@@ -51,5 +55,17 @@ public sealed class Readout(TextStyle style) : TextWidget(style)
             painter.Text(glyph, position, painter.Foreground);
             position.X += glyph.Width;
         }
+    }
+
+    private static Dictionary<char, TextRun> Shape(string characters, TextStyle style)
+    {
+        var glyphs = new Dictionary<char, TextRun>(characters.Length);
+        foreach (var character in characters)
+        {
+            var glyph = glyphs[character] = new TextRun(character.ToString(), style);
+            _ = glyph.Blob;
+        }
+
+        return glyphs;
     }
 }

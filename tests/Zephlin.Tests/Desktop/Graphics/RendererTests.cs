@@ -235,6 +235,45 @@ public sealed class RendererTests : IDisposable
         Assert.Equal(ObjectsAfterTrip(), ObjectsAfterTrip());
     }
 
+    [Theory]
+    [InlineData("a readout shows figures that it never showed")]
+    public void A_frame_in_which_something_happens_for_the_first_time_allocates_nothing(string happening)
+    {
+        var readout = new Readout(Theme.HudNumber);
+        readout.Set(7, "D");
+        _game.Host.UI.Screens.Add(readout);
+        var ahead = AddBox(new(0, 0, 5), Vector3.One, Glowing(Red));
+        Add(new(0, 0, -5), new MeshRenderer(Cube, Glowing(Blue)) { CastsShadows = false });
+        var landscape = happening.Contains("ground") ? Landscape.AddTo(_game.Host.World) : null;
+        _camera.Enabled = landscape is null;
+        _game.Draw();
+        ahead.Active = !happening.Contains("switched on");
+
+        // Drawn for a while as in any flight, so that only the happening is new.
+        _game.Frames().Draw().Frames().Draw();
+
+        switch (happening)
+        {
+            case "a readout shows figures that it never showed":
+                readout.Set(TimeSpan.FromSeconds(83.5), @"mm\:ss\:fff");
+                break;
+            case "a thing comes into sight for the first time":
+                _camera.Object.Rotation = Rotations.Yaw(180);
+                break;
+            case "a thing is switched on again":
+                ahead.Active = true;
+                break;
+            default:
+                landscape!.Object.SetPose(new(-200, 50, 300), Rotations.Euler(10, 200, 0));
+                break;
+        }
+
+        var allocated = GC.GetAllocatedBytesForCurrentThread();
+        _game.Frames().Draw();
+
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - allocated);
+    }
+
     private static Material Glowing(Color color) => new() { Color = color, Glow = 1 };
 
     private Snapshot Look() => new(_game.Frames().Picture());
