@@ -15,6 +15,8 @@ internal sealed class PostProcessor(Gpu gpu) : IDisposable
 
         foreach (var pass in camera.Passes)
         {
+            // Compiled while the pass is off, since it may be switched on in flight.
+            gpu.Prepare(pass.Name, source: pass.Shader);
             if (pass.Prepare() is not { } properties)
                 continue;
 

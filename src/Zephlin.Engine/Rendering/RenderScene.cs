@@ -4,8 +4,15 @@ namespace Zephlin.Engine.Rendering;
 public sealed class RenderScene
 {
     private readonly List<Visual> _visuals = [];
+    private readonly List<Visual> _parked = [];
 
     public IReadOnlyList<Visual> Visuals => _visuals;
+
+    /// <summary>
+    /// The visuals that were switched off but not destroyed. A renderer may keep what it derived from them, so that
+    /// one switched on again in flight costs nothing.
+    /// </summary>
+    public IReadOnlyList<Visual> Parked => _parked;
 
     /// <summary>Changes whenever a visual enters or leaves, so that a renderer can keep what it derived.</summary>
     public int Revision { get; private set; }
@@ -26,6 +33,7 @@ public sealed class RenderScene
 
     internal void Add(Visual visual)
     {
+        _parked.Remove(visual);
         _visuals.Add(visual);
         Revision++;
     }
@@ -33,6 +41,13 @@ public sealed class RenderScene
     internal void Remove(Visual visual)
     {
         _visuals.RemoveAt(_visuals.LastIndexOf(visual));
+        _parked.Add(visual);
         Revision++;
+    }
+
+    internal void Forget(Visual visual)
+    {
+        if (_parked.Remove(visual))
+            Revision++;
     }
 }

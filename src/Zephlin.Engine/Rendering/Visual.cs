@@ -6,4 +6,6 @@ public abstract class Visual : Component
     protected sealed override void OnEnable() => Host.Rendering.Add(this);
 
     protected sealed override void OnDisable() => Host.Rendering.Remove(this);
+
+    protected sealed override void OnDestroy() => Object.Host?.Rendering.Forget(this);
 }

@@ -84,6 +84,19 @@ internal sealed unsafe class Gpu : IDisposable
     /// <summary>Uses the program made of name.vert, or else the full-screen triangle, and name.frag or the given source.</summary>
     public ShaderProgram Use(string name, ShaderFeatures features = ShaderFeatures.None, string? source = null)
     {
+        var program = Prepare(name, features, source);
+        if (program != _program)
+        {
+            Gl.UseProgram(program.Name);
+            _counters.ShaderChanges++;
+        }
+
+        return _program = program;
+    }
+
+    /// <summary>Compiles the program that <see cref="Use"/> would use, unless it has been already, without using it.</summary>
+    public ShaderProgram Prepare(string name, ShaderFeatures features = ShaderFeatures.None, string? source = null)
+    {
         if (!_programs.TryGetValue((name, features), out var program))
         {
             var depth = _clipControl is null ? ShaderFeatures.OwnDepth : 0;
@@ -92,13 +105,7 @@ internal sealed unsafe class Gpu : IDisposable
             _program = null;
         }
 
-        if (program != _program)
-        {
-            Gl.UseProgram(program.Name);
-            _counters.ShaderChanges++;
-        }
-
-        return _program = program;
+        return program;
     }
 
     public void Draw<T>(GlObject vertexArray, int indexCount, int vertexCount, ReadOnlySpan<T> instances)

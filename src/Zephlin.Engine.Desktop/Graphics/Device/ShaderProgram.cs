@@ -22,6 +22,13 @@ internal sealed partial class ShaderProgram : IDisposable
         if (gl.GetProgram(Name, GLEnum.LinkStatus) == 0)
             throw new InvalidOperationException($"The shader '{name}' does not link: {gl.GetProgramInfoLog(Name)}");
 
+        // Looked up now: a first lookup in flight would allocate.
+        for (var i = 0u; i < gl.GetProgram(Name, GLEnum.ActiveUniforms); i++)
+        {
+            var uniform = gl.GetActiveUniform(Name, i, out _, out _);
+            LocationOf(uniform.EndsWith("[0]", StringComparison.Ordinal) ? uniform[..^3] : uniform);
+        }
+
         // _BlitTexture and the one uniform block need no such step: they start out at unit 0 and binding 0.
         gl.UseProgram(Name);
         foreach (var unit in Enum.GetValues<TextureUnit>())

@@ -24,14 +24,19 @@ internal sealed class Ground : IDisposable
     private readonly GpuTexture _heights;
     private readonly GpuTexture _relief;
     private readonly GroundGrid _grid;
-    private readonly List<(Vector4 Placing, float Distance, ShaderFeatures Kind)> _chosen = [];
-    private readonly List<Vector4> _placings = [];
+    private readonly List<(Vector4 Placing, float Distance, ShaderFeatures Kind)> _chosen;
+    private readonly List<Vector4> _placings;
 
     public Ground(Gpu gpu, Terrain terrain, Vector3 sun)
     {
         _gpu = gpu;
         _terrain = terrain;
         _root = GroundPatch.Covering(terrain.Heights);
+
+        // A frame chooses patches that cover the ground once, so never more than the smallest ones.
+        var patches = Leaves(_root);
+        _chosen = new(patches);
+        _placings = new(patches);
         _heights = GroundMaps.Heights(gpu, terrain.Heights);
         _relief = GroundMaps.Relief(gpu, terrain.Heights, Vector3.Normalize(sun));
         _grid = new GroundGrid(gpu);
@@ -51,7 +56,11 @@ internal sealed class Ground : IDisposable
         _heights.Bind(TextureUnit.Height);
         _gpu.Gl.Enable(GLEnum.CullFace);
         foreach (var kind in Kinds)
+        {
+            // Compiled before the camera comes near the first cliff: a program compiled in flight would allocate.
+            _gpu.Prepare("terrain", ProgramFeatures(kind, lighting));
             Draw(kind, lighting, settings);
+        }
     }
 
     public void Dispose()
@@ -59,6 +68,17 @@ internal sealed class Ground : IDisposable
         _heights.Dispose();
         _relief.Dispose();
         _grid.Dispose();
+    }
+
+    private static ShaderFeatures ProgramFeatures(ShaderFeatures kind, ShaderFeatures lighting) =>
+        kind == ShaderFeatures.None ? kind : kind | lighting;
+
+    private static int Leaves(GroundPatch patch)
+    {
+        var leaves = patch.Quarters.Length == 0 ? 1 : 0;
+        foreach (var quarter in patch.Quarters)
+            leaves += Leaves(quarter);
+        return leaves;
     }
 
     private void Choose(GroundPatch patch, in View view, in TerrainSettings settings)
@@ -95,7 +115,7 @@ internal sealed class Ground : IDisposable
             return;
 
         var field = _terrain.Heights;
-        var program = _gpu.Use("terrain", kind == ShaderFeatures.None ? kind : kind | lighting);
+        var program = _gpu.Use("terrain", ProgramFeatures(kind, lighting));
         program.Set(
             "field",
             new Vector4(field.Cells, field.CellSize, 1 / _terrain.DetailTileMetres, 1 / settings.BaseMapDistance)

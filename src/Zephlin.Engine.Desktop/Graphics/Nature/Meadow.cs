@@ -17,17 +17,38 @@ internal sealed class Meadow(GroundCover cover)
     // A blade right at the lens would fill the picture, so the cover lies down this close to the camera.
     private const float TrampledMetres = 1.6f;
 
+    // A plot's bounds reach this far beyond its square: below it by a metre, above it by the tallest tuft.
+    private const float BoundsMarginMetres = 1;
+
     private Plot?[] _plots = [];
     private int _side;
     private int _seedsPerPlot;
+    private float _countedRange = float.NaN;
 
     public Batch Batch { get; set; } = null!;
+
+    /// <summary>The most tufts that a frame can gather.</summary>
+    public int MostTufts { get; private set; }
+
+    /// <summary>Fits the plots to the settings, and the batch to the most tufts that they can give.</summary>
+    public void MakeRoom(in TerrainSettings settings)
+    {
+        var radius = (int)MathF.Ceiling(settings.DetailDistance / PlotMetres);
+        Fit(2 * radius + 1, (int)(settings.DetailDensity * TuftsPerSquareMetre * PlotMetres * PlotMetres));
+        if (_countedRange != settings.DetailDistance)
+        {
+            _countedRange = settings.DetailDistance;
+            MostTufts = CountMostTufts(radius, settings.DetailDistance);
+        }
+
+        Batch.Reserve(MostTufts);
+    }
 
     public void Gather(DrawList list, in View view, in TerrainSettings settings)
     {
         var range = settings.DetailDistance;
         var radius = (int)MathF.Ceiling(range / PlotMetres);
-        Fit(2 * radius + 1, (int)(settings.DetailDensity * TuftsPerSquareMetre * PlotMetres * PlotMetres));
+        MakeRoom(settings);
 
         var middleX = (int)MathF.Floor(view.Eye.X / PlotMetres);
         var middleZ = (int)MathF.Floor(view.Eye.Z / PlotMetres);
@@ -76,7 +97,27 @@ internal sealed class Meadow(GroundCover cover)
             _side = side;
             _seedsPerPlot = seedsPerPlot;
             _plots = new Plot?[side * side];
+            _countedRange = float.NaN;
         }
+    }
+
+    // A plot gives at most the tufts ranked within the share at the least distance that the camera, somewhere in the
+    // middle plot, can be from the plot's bounds.
+    private int CountMostTufts(int radius, float range)
+    {
+        var most = 0;
+        for (var z = -radius; z <= radius; z++)
+        for (var x = -radius; x <= radius; x++)
+        {
+            var distance = new Vector2(Gap(x), Gap(z)).Length();
+            if (distance < range)
+                most += (int)MathF.Min(_seedsPerPlot, ShareAt(distance, range) * _seedsPerPlot + 1);
+        }
+
+        return most;
+
+        static float Gap(int plots) =>
+            MathF.Max(0, PlotMetres * (Math.Abs(plots) - 1) - MathF.Max(BoundsMarginMetres, TallestMetres));
     }
 
     private Plot PlotAt(int x, int z)
@@ -88,7 +129,7 @@ internal sealed class Meadow(GroundCover cover)
         var bounds = Box3.Empty;
         for (var corner = 0; corner < 4; corner++)
             bounds = bounds.Including(OnGround(x + corner % 2, z + corner / 2));
-        plot.Bounds = new Box3(bounds.Min - Vector3.One, bounds.Max + new Vector3(TallestMetres));
+        plot.Bounds = new Box3(bounds.Min - new Vector3(BoundsMarginMetres), bounds.Max + new Vector3(TallestMetres));
         plot.Place = (x, z);
         plot.Sown = 0;
         plot.Tufts.Clear();

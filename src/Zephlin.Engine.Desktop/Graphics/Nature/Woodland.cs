@@ -14,6 +14,7 @@ internal sealed class Woodland
         var reach = Vector3.Max(Vector3.Abs(bounds.Min), Vector3.Abs(bounds.Max));
         var radius = MathF.Max(reach.X, reach.Z);
         _shape = new Box3(new(-radius, bounds.Min.Y, -radius), new(radius, bounds.Max.Y, radius));
+        TreeCount = forest.Trees.Count;
         _stands =
         [
             .. forest
@@ -24,6 +25,8 @@ internal sealed class Woodland
                 .Select(trees => (trees.Aggregate(Box3.Empty, (box, tree) => box.Including(BoundsOf(tree))), trees)),
         ];
     }
+
+    public int TreeCount { get; }
 
     public Batch Near { get; set; } = null!;
 

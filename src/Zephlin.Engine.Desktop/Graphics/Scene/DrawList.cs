@@ -12,6 +12,14 @@ internal sealed class DrawList(Gpu gpu, SurfaceSamplers samplers)
     private readonly List<(Batch Batch, Instance Instance, float Distance)> _transparent = [];
     private readonly List<Woodland.Tree> _closeTrees = [];
 
+    /// <summary>Makes room for as much as a frame can gather, so that gathering allocates nothing.</summary>
+    public void Reserve(int batches, int transparentCopies, int trees)
+    {
+        _solid.EnsureCapacity(batches);
+        _transparent.EnsureCapacity(transparentCopies);
+        _closeTrees.EnsureCapacity(trees);
+    }
+
     public void Add(Batch batch, in Instance instance, float distance)
     {
         if (batch.Material.Blending == Blending.Transparent)
@@ -108,16 +116,18 @@ internal sealed class DrawList(Gpu gpu, SurfaceSamplers samplers)
         _transparent.Clear();
     }
 
+    /// <summary>The features of the program that draws a batch in this light.</summary>
+    public static ShaderFeatures SurfaceFeatures(Batch batch, ShaderFeatures lighting) =>
+        lighting
+        | (batch.Texture is null ? 0 : ShaderFeatures.Textured)
+        | (batch.Material.Blending == Blending.Cutout ? ShaderFeatures.Cutout : 0)
+        | (batch.Material is { IsWater: true, Texture: not null } ? ShaderFeatures.Water : 0)
+        | (batch.Material.Gloss > 0 ? ShaderFeatures.Glossy : 0);
+
     private void DrawLit(Batch batch, ShaderFeatures lighting)
     {
         var material = batch.Material;
-        var features =
-            lighting
-            | (batch.Texture is null ? 0 : ShaderFeatures.Textured)
-            | (material.Blending == Blending.Cutout ? ShaderFeatures.Cutout : 0)
-            | (material is { IsWater: true, Texture: not null } ? ShaderFeatures.Water : 0)
-            | (material.Gloss > 0 ? ShaderFeatures.Glossy : 0);
-        var program = gpu.Use("surface", features);
+        var program = gpu.Use("surface", SurfaceFeatures(batch, lighting));
         program.Set("flow", new Vector4(material.Flow, 0, 0, 0));
         program.Set("materialColor", FrameUniforms.Of(material.Color));
         program.Set(

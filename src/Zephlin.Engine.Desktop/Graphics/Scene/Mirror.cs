@@ -7,6 +7,16 @@ internal sealed class Mirror<TKey, TValue>(Func<TKey, TValue> create) : IDisposa
     private readonly Dictionary<TKey, (TValue Value, int Round)> _entries = [];
     private int _round;
 
+    public int Count => _entries.Count;
+
+    public void CopyTo(List<TValue> values)
+    {
+        values.Clear();
+        values.EnsureCapacity(_entries.Count);
+        foreach (var (_, entry) in _entries)
+            values.Add(entry.Value);
+    }
+
     public TValue this[TKey key]
     {
         get

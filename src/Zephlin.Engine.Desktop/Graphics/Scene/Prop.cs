@@ -22,12 +22,23 @@ internal sealed class Prop(MeshRenderer renderer)
 
     public Instance Instance => Instance.At(_pose, Renderer.Tint);
 
+    /// <summary>Whether its renderer is switched off. It is kept, so that switching it on again allocates nothing.</summary>
+    public bool IsParked { get; set; }
+
     public void Join(Batch batch)
     {
         Batch = batch;
         _mesh = Renderer.Mesh;
         _material = Renderer.Material;
         Bounds = _mesh.Bounds.Transformed(_pose);
+    }
+
+    /// <summary>Starts again where its object now is, as a new one would: having never moved.</summary>
+    public void Renew()
+    {
+        _pose = Renderer.Object.LocalToWorld;
+        Moves = false;
+        IsParked = false;
     }
 
     public void FollowPose()

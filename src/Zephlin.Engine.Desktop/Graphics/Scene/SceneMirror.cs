@@ -14,8 +14,10 @@ internal sealed class SceneMirror : IDisposable
     private readonly Mirror<GroundCover, Meadow> _covers = new(cover => new Meadow(cover));
     private readonly Mirror<(Terrain Terrain, Vector3 Sun), Ground> _terrains;
     private readonly Mirror<Camera, CameraView> _cameras;
+    private readonly List<Prop> _parkedProps = [];
     private (RenderScene? Scene, int Revision) _mirrored;
     private int _batchCount;
+    private int _rebuilds;
 
     public SceneMirror(Gpu gpu)
     {
@@ -47,6 +49,18 @@ internal sealed class SceneMirror : IDisposable
     public int StillCastersHash { get; private set; }
 
     public bool HasMovingCasters { get; private set; }
+
+    /// <summary>Every batch, shown or kept.</summary>
+    public List<Batch> Batches { get; } = [];
+
+    /// <summary>Counts the rebuilds, after each of which the scene may have different batches.</summary>
+    public int Rebuilds => _rebuilds;
+
+    /// <summary>The most copies that a frame can blend, but for ground cover's.</summary>
+    public int MostTransparentCopies { get; private set; }
+
+    /// <summary>The trees of all the woodlands.</summary>
+    public int TreeCount { get; private set; }
 
     /// <summary>The first camera that draws to this texture, or to the screen if there is none.</summary>
     public CameraView? CameraFor(RenderTexture? target)
@@ -87,11 +101,17 @@ internal sealed class SceneMirror : IDisposable
     private void Rebuild(RenderScene scene)
     {
         _mirrored = (scene, scene.Revision);
+        _rebuilds++;
+        _parkedProps.Clear();
         Props.Clear();
         Woodlands.Clear();
         Meadows.Clear();
         Grounds.Clear();
         Cameras.Clear();
+
+        // Switching things on and off moves them between the two, which never hold more than this together.
+        Props.EnsureCapacity(scene.Visuals.Count + scene.Parked.Count);
+        _parkedProps.EnsureCapacity(scene.Visuals.Count + scene.Parked.Count);
 
         // Backwards, so that the first one is left.
         Daylight = _defaultDaylight;
@@ -99,6 +119,13 @@ internal sealed class SceneMirror : IDisposable
             Daylight = scene.Visuals[i] as Daylight ?? Daylight;
         for (var i = 0; i < scene.Visuals.Count; i++)
             Add(scene.Visuals[i]);
+
+        // Kept with their batches, so that a thing switched on again in flight allocates nothing.
+        for (var i = 0; i < scene.Parked.Count; i++)
+        {
+            if (scene.Parked[i] is MeshRenderer { Mesh.TriangleCount: > 0 } renderer)
+                Park(renderer);
+        }
 
         _props.Sweep();
         _forests.Sweep();
@@ -108,6 +135,39 @@ internal sealed class SceneMirror : IDisposable
         _batches.Sweep();
         _meshes.Sweep();
         _textures.Sweep();
+        _batches.CopyTo(Batches);
+        MakeRoom();
+    }
+
+    // Each batch gets room for every copy that a frame can give it, so that a thing first seen in flight allocates
+    // nothing. The trees drawn in full and ground cover depend on the settings, and get theirs as they are drawn.
+    private void MakeRoom()
+    {
+        (MostTransparentCopies, TreeCount) = (0, 0);
+        foreach (var prop in Props)
+            Count(prop.Batch, 1);
+        foreach (var prop in _parkedProps)
+            Count(prop.Batch, 1);
+        foreach (var woodland in Woodlands)
+        {
+            TreeCount += woodland.TreeCount;
+            Count(woodland.Far, woodland.TreeCount);
+        }
+
+        foreach (var prop in Props)
+            prop.Batch.Reserve(prop.Batch.MostCopies);
+        foreach (var prop in _parkedProps)
+            prop.Batch.Reserve(prop.Batch.MostCopies);
+        foreach (var woodland in Woodlands)
+            woodland.Far.Reserve(woodland.Far.MostCopies);
+
+        // A woodland's trees share one material, whichever of the two meshes draws them.
+        void Count(Batch batch, int copies)
+        {
+            batch.CountCopies(_rebuilds, copies);
+            if (batch.Material.Blending == Blending.Transparent)
+                MostTransparentCopies += copies;
+        }
     }
 
     private void Add(Visual visual)
@@ -115,8 +175,11 @@ internal sealed class SceneMirror : IDisposable
         switch (visual)
         {
             case MeshRenderer { Mesh.TriangleCount: > 0 } renderer:
-                Props.Add(_props[renderer]);
-                Props[^1].Join(BatchOf(renderer.Mesh, renderer.Material));
+                var prop = _props[renderer];
+                if (prop.IsParked)
+                    prop.Renew();
+                Props.Add(prop);
+                prop.Join(BatchOf(renderer.Mesh, renderer.Material));
                 break;
             case Forest forest:
                 Woodlands.Add(_forests[forest]);
@@ -135,6 +198,14 @@ internal sealed class SceneMirror : IDisposable
                 Cameras.Add(_cameras[camera]);
                 break;
         }
+    }
+
+    private void Park(MeshRenderer renderer)
+    {
+        var prop = _props[renderer];
+        prop.IsParked = true;
+        prop.Join(BatchOf(renderer.Mesh, renderer.Material));
+        _parkedProps.Add(prop);
     }
 
     private Batch BatchOf(Mesh mesh, Material material)

@@ -10,6 +10,7 @@ internal sealed class ScenePainter : IDisposable
     private readonly GlObject _uniformBuffer;
     private readonly Sky _sky;
     private FrameUniforms _uniforms;
+    private (int Rebuilds, ShaderFeatures Lighting) _prepared = (-1, 0);
 
     public ScenePainter(Gpu gpu, SceneMirror scene)
     {
@@ -30,6 +31,9 @@ internal sealed class ScenePainter : IDisposable
         gl.Enable(GLEnum.DepthTest);
 
         var shadows = camera.ShadowsFor(quality);
+        var lighting = ShaderFeatures.Shadowed | (shadows.IsSoft ? ShaderFeatures.Soft : 0);
+        MakeRoom(quality.Terrain);
+        Prepare(lighting);
         shadows.Update(_scene, this, view.Eye, quality.Terrain);
         shadows.Bind(ref _uniforms);
         _uniforms.SetDaylight(_scene.Daylight, view, hasHaze: background is null);
@@ -41,7 +45,6 @@ internal sealed class ScenePainter : IDisposable
         _gpu.UseExactDepth(true);
         gl.DepthFunc(GLEnum.Gequal);
 
-        var lighting = ShaderFeatures.Shadowed | (shadows.IsSoft ? ShaderFeatures.Soft : 0);
         Gather(view, quality.Terrain);
         _list.DrawSolid(lighting);
         foreach (var ground in _scene.Grounds)
@@ -94,6 +97,38 @@ internal sealed class ScenePainter : IDisposable
         _list.AddTrees(_scene.Woodlands, view, settings, Slice.Whole);
         foreach (var meadow in _scene.Meadows)
             meadow.Gather(_list, view, settings);
+    }
+
+    // The shadows' passes and the picture's gather into the same list. All the woodlands share one allowance of
+    // trees drawn in full.
+    private void MakeRoom(in TerrainSettings settings)
+    {
+        foreach (var woodland in _scene.Woodlands)
+            woodland.Near.Reserve(settings.MaxMeshTrees);
+
+        var blendedTufts = 0;
+        foreach (var meadow in _scene.Meadows)
+        {
+            meadow.MakeRoom(settings);
+            if (meadow.Batch.Material.Blending == Blending.Transparent)
+                blendedTufts += meadow.MostTufts;
+        }
+
+        _list.Reserve(_scene.Batches.Count, _scene.MostTransparentCopies + blendedTufts, _scene.TreeCount);
+    }
+
+    // A program compiled in flight would allocate, and stall the frame: those of every batch are compiled when the
+    // batches or the light change.
+    private void Prepare(ShaderFeatures lighting)
+    {
+        if (_prepared == (_scene.Rebuilds, lighting))
+            return;
+
+        _prepared = (_scene.Rebuilds, lighting);
+        _gpu.Prepare("depth");
+        _gpu.Prepare("depth", ShaderFeatures.Cutout);
+        foreach (var batch in _scene.Batches)
+            _gpu.Prepare("surface", DrawList.SurfaceFeatures(batch, lighting));
     }
 
     // The sky covers whatever is left, so under it the colours need no clearing.

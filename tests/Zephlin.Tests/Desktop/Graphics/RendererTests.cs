@@ -237,6 +237,9 @@ public sealed class RendererTests : IDisposable
 
     [Theory]
     [InlineData("a readout shows figures that it never showed")]
+    [InlineData("a thing comes into sight for the first time")]
+    [InlineData("a thing is switched on again")]
+    [InlineData("the camera flies over ground that it never saw close")]
     public void A_frame_in_which_something_happens_for_the_first_time_allocates_nothing(string happening)
     {
         var readout = new Readout(Theme.HudNumber);
