@@ -81,6 +81,7 @@ public sealed class DroneSpawner : IDisposable
         drone.Object.Add<DroneApi>().Initialize(drone, net?.Container);
         await loop.NextStep(drone.Destroyed);
         await loop.EndOfFrame(drone.Destroyed);
+        drone.WriteLockLine();
         return drone;
     }
 

@@ -4,6 +4,9 @@ namespace Zephlin.Scripts.Core;
 
 public sealed partial class DroneController
 {
+    // Written for the take-off that locks the properties, while the drone stands ready: one made in flight allocates.
+    private (MassProperties Mass, string? Line) _lockLine;
+
     private bool MassPropertiesLocked => RigidBody.FixedMassProperties is not null;
 
     /// <summary>Puts the drone back on a spawn point as new: whole, charged, empty and still.</summary>
@@ -21,6 +24,7 @@ public sealed partial class DroneController
             await Host.Loop.NextStep(cancellation);
             if (spawnPoint.SnapToGround)
                 await SnapToSpawnAsync(spawnPoint);
+            WriteLockLine();
         }
         finally
         {
@@ -65,6 +69,9 @@ public sealed partial class DroneController
         CancelCameraShutdown();
     }
 
+    /// <summary>Writes the line that the take-off logs, from the properties that it will lock unless they change.</summary>
+    internal void WriteLockLine() => _lockLine = (RigidBody.MassProperties, LockLine(RigidBody.MassProperties));
+
     // Locked at take-off, so that a net opening or a load in it does not change how the drone turns.
     private void TryLockMassProperties()
     {
@@ -74,9 +81,12 @@ public sealed partial class DroneController
 
     private void CalculateAndLockMassProperties()
     {
-        RigidBody.FixedMassProperties = RigidBody.MassProperties;
-        Log.Info($"[Drone] Locked mass properties: {Describe(RigidBody.MassProperties)}");
+        var mass = RigidBody.MassProperties;
+        RigidBody.FixedMassProperties = mass;
+        Log.Info(_lockLine.Mass == mass && _lockLine.Line is { } line ? line : LockLine(mass));
     }
+
+    private static string LockLine(MassProperties mass) => $"[Drone] Locked mass properties: {Describe(mass)}";
 
     private void RestoreAutomaticMassProperties()
     {

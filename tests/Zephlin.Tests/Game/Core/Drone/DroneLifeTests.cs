@@ -1,3 +1,4 @@
+using Zephlin.Content.Maps.Airfield;
 using Zephlin.Playtest.Bench;
 using Zephlin.Scripts.Core;
 using Zephlin.Scripts.Core.Drone.Behaviours;
@@ -200,6 +201,20 @@ public sealed class DroneLifeTests
         game.LeaveMap();
         Assert.Equal(0, game.Host.Physics.BodyCount);
         Assert.InRange(game.Host.Physics.ColliderCount, 0, 10);
+    }
+
+    [Fact]
+    public void No_step_of_a_take_off_allocates()
+    {
+        using var game = TestGame.InMap();
+
+        // A flight before, so that the physics has grown to what flying needs.
+        game.Sticks(throttle: 0.5f).Wait(1).Sticks().LeaveMap().StartMap(AirfieldMap.Key);
+        var meter = game.Drone.Object.Add<StepMeter>();
+        game.Sticks(throttle: 0.5f).Wait(1);
+
+        Assert.Equal(2, game.Log.Lines.Count(line => line.StartsWith("[Drone] Locked mass properties")));
+        Assert.All(meter.AllocatedBytes, bytes => Assert.Equal(0, bytes));
     }
 
     private sealed record Errand(string Name, DroneInteractionPriority Priority, List<string> Done) : IDroneInteraction
