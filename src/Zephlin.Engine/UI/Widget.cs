@@ -109,6 +109,17 @@ public partial class Widget : IEnumerable<Widget>
             child.Destroy();
     }
 
+    /// <summary>
+    /// Does ahead, shown or not, what showing it would do the first time: shapes the texts in it. Then it can first be
+    /// shown in flight without allocating.
+    /// </summary>
+    public void Prepare()
+    {
+        OnPrepare();
+        foreach (var child in _children)
+            child.Prepare();
+    }
+
     public bool IsWithin(Widget ancestor) => this == ancestor || Parent?.IsWithin(ancestor) == true;
 
     /// <summary>The nearest widget of a kind: this one or one around it.</summary>
@@ -143,6 +154,9 @@ public partial class Widget : IEnumerable<Widget>
 
     /// <summary>Runs every frame while shown, after the scene has moved and before layout.</summary>
     protected virtual void OnFrame() { }
+
+    /// <summary>Does the widget's own part of <see cref="Prepare"/>.</summary>
+    protected virtual void OnPrepare() { }
 
     /// <summary>Draws the widget itself, under its children.</summary>
     protected virtual void Paint(Painter painter)

@@ -42,6 +42,14 @@ public sealed class Label(string text = "", TextStyle? style = null) : TextWidge
 
     protected override void PlaceContent(Rect area) => BreakLines(area.Width + Slack);
 
+    // Lines broken with room to spare stand for any width that holds them, so layout will keep them.
+    protected override void OnPrepare()
+    {
+        BreakLines(float.PositiveInfinity);
+        foreach (var line in _lines)
+            _ = line.Blob;
+    }
+
     protected override void Paint(Painter painter)
     {
         base.Paint(painter);

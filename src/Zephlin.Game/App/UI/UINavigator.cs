@@ -3,8 +3,13 @@ namespace Zephlin.Scripts.UI;
 /// <summary>The registry of views by type, and the stack of those that are open.</summary>
 public sealed class UINavigator(UIRoot uiRoot) : IDisposable
 {
+    // Room for more screens than are ever open at once, so that opening one in flight allocates nothing.
+    private const int StackCapacity = 16;
+
     private readonly Dictionary<Type, BaseScreenView> _screens = [];
-    private readonly List<UIScreenStackEntry> _openedScreens = [];
+    private readonly Dictionary<(Type Screen, UIScreenOpenMode Mode), string> _openedLines = [];
+    private readonly List<UIScreenStackEntry> _openedScreens = new(StackCapacity);
+    private long _openings;
 
     public void RegisterScreen<T>(T screen)
         where T : BaseScreenView
@@ -21,7 +26,13 @@ public sealed class UINavigator(UIRoot uiRoot) : IDisposable
         }
 
         _screens[typeof(T)] = screen;
+        foreach (var mode in Enum.GetValues<UIScreenOpenMode>())
+            _openedLines[(typeof(T), mode)] = OpenedLine(typeof(T), mode);
         screen.SetActive(false);
+
+        // The HUD's screens open in flight.
+        if (screen.ContainerType == UIRootContainerType.HUD)
+            screen.Prepare();
         RefreshBlur();
         Log.Info($"[UINavigator] Screen {typeof(T).Name} registered");
     }
@@ -34,6 +45,8 @@ public sealed class UINavigator(UIRoot uiRoot) : IDisposable
 
         RemoveFromStack(screen);
         _screens.Remove(typeof(T));
+        foreach (var mode in Enum.GetValues<UIScreenOpenMode>())
+            _openedLines.Remove((typeof(T), mode));
         RefreshBlur();
         Log.Info($"[UINavigator] Screen {typeof(T).Name} unregistered");
     }
@@ -49,13 +62,14 @@ public sealed class UINavigator(UIRoot uiRoot) : IDisposable
         where TScreen : BaseScreenView
     {
         var screen = _screens.GetValueOrDefault(typeof(TScreen));
-        if (_openedScreens.Find(entry => entry.Screen == screen) is not { } closed)
+        if (_openedScreens.FindIndex(entry => entry.Screen == screen) is not (>= 0 and var index))
             return;
 
-        var wasOnTop = closed == _openedScreens[^1];
+        var closed = _openedScreens[index];
+        var wasOnTop = index == _openedScreens.Count - 1;
         RemoveFromStack(closed.Screen);
         if (wasOnTop)
-            closed.RestoreOnClose.ForEach(hidden => hidden.SetActive(true));
+            closed.RestoreOnClose?.ForEach(hidden => hidden.SetActive(true));
 
         RefreshBlur();
         Log.Info($"[UINavigator] Screen {typeof(TScreen).Name} closed!");
@@ -82,10 +96,10 @@ public sealed class UINavigator(UIRoot uiRoot) : IDisposable
         RemoveFromStack(screen);
         if (mode == UIScreenOpenMode.Single)
             CloseAll();
-        var restoreOnClose = mode == UIScreenOpenMode.PushSingle ? HideAll() : [];
+        var restoreOnClose = mode == UIScreenOpenMode.PushSingle ? HideAll() : null;
 
         prepare?.Invoke(screen);
-        var entry = new UIScreenStackEntry(screen, restoreOnClose);
+        var entry = new UIScreenStackEntry(screen, restoreOnClose, ++_openings);
         _openedScreens.Add(entry);
         screen.BringToFront();
         screen.SetActive(true);
@@ -96,15 +110,27 @@ public sealed class UINavigator(UIRoot uiRoot) : IDisposable
 
         screen.NotifyOpened();
         RefreshBlur();
-        Log.Info($"[UINavigator] Screen {typeof(TScreen).Name} opened! Mode:{mode}!");
+        Log.Info(
+            _openedLines.TryGetValue((typeof(TScreen), mode), out var line) ? line : OpenedLine(typeof(TScreen), mode)
+        );
     }
 
-    // A closed screen is never restored, even if a pushed screen had hidden it before.
+    private static string OpenedLine(Type screen, UIScreenOpenMode mode) =>
+        $"[UINavigator] Screen {screen.Name} opened! Mode:{mode}!";
+
+    // A closed screen is never restored, even if a pushed screen had hidden it before. Loops, since a screen opens in
+    // flight and a lambda that captures would allocate.
     private void RemoveFromStack(BaseScreenView screen)
     {
         screen.SetActive(false);
-        _openedScreens.RemoveAll(entry => entry.Screen == screen);
-        _openedScreens.ForEach(entry => entry.RestoreOnClose.Remove(screen));
+        for (var i = _openedScreens.Count - 1; i >= 0; i--)
+        {
+            if (_openedScreens[i].Screen == screen)
+                _openedScreens.RemoveAt(i);
+        }
+
+        foreach (var entry in _openedScreens)
+            entry.RestoreOnClose?.Remove(screen);
         screen.NotifyClosed();
     }
 
@@ -127,5 +153,10 @@ public sealed class UINavigator(UIRoot uiRoot) : IDisposable
         );
 
     /// <param name="RestoreOnClose">The screens that this one hid when it was pushed.</param>
-    private sealed record UIScreenStackEntry(BaseScreenView Screen, List<BaseScreenView> RestoreOnClose);
+    /// <param name="Opening">Counts the openings, so that each entry differs from those before it.</param>
+    private readonly record struct UIScreenStackEntry(
+        BaseScreenView Screen,
+        List<BaseScreenView>? RestoreOnClose,
+        long Opening
+    );
 }

@@ -68,7 +68,13 @@ public sealed partial class DroneHUD : BaseBehaviour, ILateTick
         _rightAxisPointer.Value = Stick(Constants.ROLL_AXIS, Constants.PITCH_AXIS);
     }
 
-    protected override void OnCreate() => Object.Add(new SceneOverlay(Layout()));
+    protected override void OnCreate()
+    {
+        // What it hides at first, such as the battery's failure, shows in flight.
+        var layout = Layout();
+        layout.Prepare();
+        Object.Add(new SceneOverlay(layout));
+    }
 
     protected override void OnDisable() => HideBatteryFailure();
 

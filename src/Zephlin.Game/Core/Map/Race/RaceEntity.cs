@@ -128,15 +128,13 @@ public sealed class RaceEntity : BaseDisposable, IDemandAutoResolve, IMapLifecyc
         AddCheckpointRecord(track, 0);
         PublishProgress(track, track.RaceType == RaceType.Sprint ? 1 : 0);
         _messages.Publish(new OnRaceStartedEvent(track.Id, track));
-        Log.Info(
-            $"[Race] 🏁 START! id:{track.Id} Next expected {_nextExpectedIndex} lap:{_currentLap + 1}/{track.TotalLaps} type:{track.RaceType}"
-        );
+        Log.Info(track.LogLines.Start);
         ExpectAfter(track, 0);
     }
 
     private void PassCheckpoint(TrackData track, int index)
     {
-        Log.Info($"[Race] ✅ CP {index + 1}/{track.Count} lap:{_currentLap + 1}/{track.TotalLaps}");
+        Log.Info(track.LogLines.Pass(index, _currentLap));
         var isSprint = track.RaceType == RaceType.Sprint;
         if (isSprint)
             PublishProgress(track, index + 1);
@@ -209,9 +207,9 @@ public sealed class RaceEntity : BaseDisposable, IDemandAutoResolve, IMapLifecyc
     private void AddCheckpointRecord(TrackData track, int index)
     {
         if (track.RaceType == RaceType.Sprint)
-            _sprintResults.AddRecord(new CheckpointRecord(index, Time));
+            _sprintResults.AddPass(new CheckpointPass(index, Time, LapIndex: 0));
         else
-            _lapsResults.AddRecord(new LapCheckpointRecord(index, Time, _currentLap));
+            _lapsResults.AddPass(new CheckpointPass(index, Time, _currentLap));
     }
 
     private void PublishProgress(TrackData track, int value) =>

@@ -1,3 +1,4 @@
+using System.Globalization;
 using Zephlin.Scripts.Core.Map.Race;
 using Zephlin.Scripts.Extensions;
 using Zephlin.Scripts.UI;
@@ -7,23 +8,34 @@ namespace Zephlin.Scripts.Core.Map.UI;
 /// <summary>The running time, above the gates passed in a sprint or the laps flown.</summary>
 public sealed class RaceScreenView : BaseScreenView
 {
+    private const int MaxCountLength = 24;
+
     private readonly Readout _timerText = new(Theme.HudNumber);
-    private readonly Label _unitText = new("", Theme.HudText);
-    private readonly Label _countText = new("", Theme.HudText);
+
+    // One caption for each kind of race, shown in turn: a label given a new text in flight would allocate.
+    private readonly Label _lapsText = new Label("КРУГИ", Theme.HudText).Hidden();
+    private readonly Label _gatesText = new Label("ВОРОТА", Theme.HudText).Hidden();
+    private readonly Readout _countText = new(Theme.HudText);
 
     public RaceScreenView()
         : base(UIRootContainerType.HUD) =>
         Add(
-            new Column { _timerText.Centered(), new Row(Gap.Small) { _unitText, _countText }.Centered() }
+            new Column { _timerText.Centered(), new Row(Gap.Small) { _lapsText, _gatesText, _countText }.Centered() }
                 .Spaced(Gap.Wide)
                 .Aligned(Align.Center, Align.Start)
         );
 
-    public void UpdateView(TrackData track) => _unitText.Text = track.RaceType == RaceType.Laps ? "КРУГИ" : "ВОРОТА";
+    public void UpdateView(TrackData track)
+    {
+        _lapsText.Visible = track.RaceType == RaceType.Laps;
+        _gatesText.Visible = !_lapsText.Visible;
+    }
 
     public void UpdateProgress(RaceProgressData progress)
     {
-        _countText.Text = $"{progress.CurrentValue}/{progress.TotalValue}";
+        Span<char> count = stackalloc char[MaxCountLength];
+        count.TryWrite(CultureInfo.InvariantCulture, $"{progress.CurrentValue}/{progress.TotalValue}", out var length);
+        _countText.Set(count[..length]);
 
         // The stopwatch keeps the time of a race that a restart has cut short.
         if (progress.State == RaceState.NotStarted)

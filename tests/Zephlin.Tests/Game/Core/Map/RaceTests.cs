@@ -168,6 +168,33 @@ public sealed class RaceTests
         Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
     }
 
+    [Theory]
+    [InlineData("mission_sprint", Sprint, 0, "START!")]
+    [InlineData("mission_sprint", Sprint, 3, "CP 4/")]
+    [InlineData("mission_laps", Laps, 3, "CP 4/")]
+    public void Passing_a_gate_allocates_nothing_from_the_start_on(
+        string missionId,
+        string trackId,
+        int gate,
+        string log
+    )
+    {
+        using var game = TestGame.InMission(missionId);
+
+        // A visit before, so that the process has done what it does only once.
+        game.PassGates(trackId, [.. Enumerable.Range(0, gate + 1)]).LeaveMap().StartMission(missionId);
+        var next = game.PassGates(trackId, [.. Enumerable.Range(0, gate)]).Map.GetTrackById(trackId).Object;
+        var at = next.Children[gate];
+        game.PutDrone(at.Position - at.Forward * 1.5f, at.Forward * 12);
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        game.Frames(30);
+        var allocated = GC.GetAllocatedBytesForCurrentThread() - before;
+
+        Assert.Equal(2, game.Log.Lines.Count(line => line.Contains(log)));
+        Assert.Equal(0, allocated);
+    }
+
     private static int[] Gates(TestGame game, string trackId) =>
         [.. Enumerable.Range(0, game.Map.GetTrackById(trackId).Data.Count)];
 

@@ -5,7 +5,10 @@ namespace Zephlin.Scripts.Core.Map.Race.Data;
 /// <summary>The result of a race of several laps, with the time of each.</summary>
 public sealed class LapsRaceResults : RaceResults<LapCheckpointRecord>
 {
-    public List<TimeSpan> LapTimes { get; init; } = [];
+    // Room for the laps of the longest race, so that a lap never grows the list in flight.
+    private const int LapCapacity = 16;
+
+    public List<TimeSpan> LapTimes { get; init; } = new(LapCapacity);
     public TimeSpan BestLapTime { get; private set; }
     public TimeSpan WorstLapTime { get; private set; }
     public TimeSpan AverageLapTime { get; private set; }
@@ -45,4 +48,10 @@ public sealed class LapsRaceResults : RaceResults<LapCheckpointRecord>
 
     protected override string Describe(LapCheckpointRecord record) =>
         $"Lap {record.LapIndex}, CP {record.CheckpointIndex}";
+
+    protected override LapCheckpointRecord ToRecord(CheckpointPass pass) =>
+        new(pass.CheckpointIndex, pass.AbsoluteTime, pass.LapIndex);
+
+    protected override CheckpointPass ToPass(LapCheckpointRecord record) =>
+        new(record.CheckpointIndex, record.AbsoluteTime, record.LapIndex);
 }

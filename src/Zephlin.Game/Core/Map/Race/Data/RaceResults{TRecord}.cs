@@ -4,34 +4,50 @@ namespace Zephlin.Scripts.Core.Map.Race.Data;
 public abstract class RaceResults<TRecord> : RaceResults
     where TRecord : CheckpointRecord
 {
-    private readonly List<TRecord> _checkpoints = [];
+    // Room for every pass of the longest race, so that a pass never grows the list in flight.
+    private const int PassCapacity = 128;
 
-    public IReadOnlyList<TRecord> AllRecords => _checkpoints;
+    private readonly List<CheckpointPass> _passes = new(PassCapacity);
+    private List<TRecord>? _records;
+
+    /// <summary>Made from the passes when first asked for after one, which is never in flight.</summary>
+    public IReadOnlyList<TRecord> AllRecords => _records ??= _passes.ConvertAll(ToRecord);
 
     public override void Clear()
     {
         base.Clear();
-        _checkpoints.Clear();
+        _passes.Clear();
+        _records = null;
     }
 
-    public void AddRecord(TRecord record) => _checkpoints.Add(record);
+    public void AddRecord(TRecord record) => AddPass(ToPass(record));
+
+    public void AddPass(CheckpointPass pass)
+    {
+        _passes.Add(pass);
+        _records = null;
+    }
 
     public void DebugLogCheckpointRecords()
     {
-        if (_checkpoints.Count == 0)
+        if (_passes.Count == 0)
             Log.Info("[Race] No checkpoint records found.");
 
-        for (var i = 0; i < _checkpoints.Count; i++)
+        for (var i = 0; i < _passes.Count; i++)
         {
-            var absolute = _checkpoints[i].AbsoluteTime;
-            var segment = absolute - _checkpoints[Math.Max(0, i - 1)].AbsoluteTime;
+            var absolute = _passes[i].AbsoluteTime;
+            var segment = absolute - _passes[Math.Max(0, i - 1)].AbsoluteTime;
             Log.Info(
                 Invariant(
-                    $"[Race] {Describe(_checkpoints[i])}: absolute = {absolute.TotalMilliseconds:F2} ms, segment = {segment.TotalMilliseconds:F2} ms"
+                    $"[Race] {Describe(AllRecords[i])}: absolute = {absolute.TotalMilliseconds:F2} ms, segment = {segment.TotalMilliseconds:F2} ms"
                 )
             );
         }
     }
 
     protected abstract string Describe(TRecord record);
+
+    protected abstract TRecord ToRecord(CheckpointPass pass);
+
+    protected abstract CheckpointPass ToPass(TRecord record);
 }

@@ -15,4 +15,9 @@ public sealed class SprintRaceResults : RaceResults<CheckpointRecord>
     public SprintResultsSaveData ToSaveData() => new() { TotalTime = TotalTime, Checkpoints = [.. AllRecords] };
 
     protected override string Describe(CheckpointRecord record) => $"Sprint CP {record.CheckpointIndex}";
+
+    protected override CheckpointRecord ToRecord(CheckpointPass pass) => new(pass.CheckpointIndex, pass.AbsoluteTime);
+
+    protected override CheckpointPass ToPass(CheckpointRecord record) =>
+        new(record.CheckpointIndex, record.AbsoluteTime, LapIndex: 0);
 }

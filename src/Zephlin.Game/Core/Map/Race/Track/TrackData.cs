@@ -12,4 +12,6 @@ public sealed class TrackData(string id, RaceType raceType, IReadOnlyList<Checkp
     public int ProgressTotal => raceType == RaceType.Sprint ? Count : totalLaps;
 
     public CheckpointData this[int orderIndex] => checkpoints[orderIndex];
+
+    public RaceLogLines LogLines { get; } = new(id, raceType, checkpoints.Count, totalLaps);
 }
