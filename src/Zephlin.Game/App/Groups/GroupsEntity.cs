@@ -51,7 +51,10 @@ public sealed partial class GroupsEntity : BaseDisposable
         );
 
         authContext.ServerProfile.Subscribe(OnServerProfile).AddTo(this);
-        RefreshLoopAsync(loop, apiConfig.GroupsRefreshIntervalSeconds).Forget();
+
+        // Offline there is nothing to refresh, and every round would allocate, in flight too.
+        if (apiClient.IsEnabled)
+            RefreshLoopAsync(loop, apiConfig.GroupsRefreshIntervalSeconds).Forget();
     }
 
     private static string GetErrorMessage<T>(ApiResult<T> result, string fallback) =>

@@ -57,7 +57,10 @@ public sealed class LeaderboardsEntity : BaseDisposable
             .GroupCreated.Merge(groupsContext.GroupJoined)
             .Subscribe(_ => RequestSynchronization())
             .AddTo(this);
-        RetryLoopAsync(loop, apiConfig.GroupsRefreshIntervalSeconds).Forget();
+
+        // Offline no pass can fail, and every round would allocate, in flight too.
+        if (apiClient.IsEnabled)
+            RetryLoopAsync(loop, apiConfig.GroupsRefreshIntervalSeconds).Forget();
     }
 
     private LocalUser CurrentUser => new(_timeRecordsService.UserId, _timeRecordsService.UserVersion);

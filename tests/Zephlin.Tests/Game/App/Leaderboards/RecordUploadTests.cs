@@ -34,6 +34,18 @@ public sealed class RecordUploadTests
     }
 
     [Fact]
+    public void Offline_nothing_is_tried_again_and_half_a_minute_of_flight_allocates_nothing()
+    {
+        using var game = TestGame.InMap();
+        game.Sticks(throttle: 0.5f).Wait(1).Sticks();
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        game.Wait(31);
+
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+    }
+
+    [Fact]
     public void A_queued_time_waits_for_its_own_pilot_and_is_not_sent_again_by_a_pilot_without_a_group()
     {
         using var game = TestGame.InLobby(DriverOptions.Demo with { Fps = 10 });
