@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Zephlin.Engine.Desktop.Graphics;
 
 /// <summary>What the renderer remembers of a <see cref="MeshRenderer"/> between frames.</summary>
@@ -12,6 +14,12 @@ internal sealed class Prop(MeshRenderer renderer)
     public Batch Batch { get; private set; } = null!;
 
     public Box3 Bounds { get; private set; }
+
+    /// <summary>
+    /// Tells its shadow, while it stands still, from any other that it cast: the pose is in it, since one switched off
+    /// comes back as the same prop wherever it is switched on again.
+    /// </summary>
+    public int CasterHash { get; private set; }
 
     /// <summary>Whether it has ever moved. Such a thing's shadow is drawn anew in every frame.</summary>
     public bool Moves { get; private set; }
@@ -31,6 +39,7 @@ internal sealed class Prop(MeshRenderer renderer)
         _mesh = Renderer.Mesh;
         _material = Renderer.Material;
         Bounds = _mesh.Bounds.Transformed(_pose);
+        CasterHash = HashCode.Combine(RuntimeHelpers.GetHashCode(this), batch.Number, _pose);
     }
 
     /// <summary>Starts again where its object now is, as a new one would: having never moved.</summary>

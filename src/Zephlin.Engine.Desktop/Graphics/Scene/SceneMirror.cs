@@ -1,5 +1,3 @@
-using System.Runtime.CompilerServices;
-
 namespace Zephlin.Engine.Desktop.Graphics;
 
 /// <summary>The scene's visuals sorted by kind, with their GL objects, which go when the visuals do.</summary>
@@ -87,7 +85,7 @@ internal sealed class SceneMirror : IDisposable
             if (prop is { CastsShadows: true, Moves: true })
                 HasMovingCasters = true;
             else if (prop.CastsShadows)
-                StillCastersHash += RuntimeHelpers.GetHashCode(prop) ^ prop.Batch.Number;
+                StillCastersHash += prop.CasterHash;
         }
     }
 

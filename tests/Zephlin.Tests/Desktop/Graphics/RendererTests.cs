@@ -70,6 +70,56 @@ public sealed class RendererTests : IDisposable
         Assert.InRange(Brightness(-3, 150), lit * 0.4, lit * 0.75);
     }
 
+    [Theory]
+    [InlineData("no frame is drawn while it is off")]
+    [InlineData("a frame is drawn while it is off")]
+    [InlineData("only a texture's camera draws while it is off")]
+    [InlineData("it is off while the wide cascade is drawn anew")]
+    public void A_thing_switched_off_moved_and_switched_on_again_shows_and_casts_its_shadow_where_it_now_is(
+        string meanwhile
+    )
+    {
+        // High enough that all of it is in the second cascade, which is drawn over several frames.
+        _scene.Add(new Daylight { SunDirection = Vector3.Normalize(new(1, 1, 0)) });
+        AddBox(new(0, -0.5f, 0), new(900, 1, 900), new Material());
+        var faraway = AddBox(new(0, 3, 150), Vector3.One, new Material());
+        var box = AddBox(new(0, 3, 0), Vector3.One, new Material { Color = Red });
+        using var texture = new RenderTexture("Preview", new(64, 64));
+        var preview = _scene.AddChild("Preview camera", new(0, 9, -20)).Add<Camera>();
+        preview.Target = texture;
+        _camera.Object.SetPose(new(0, 20, 0), Rotations.Euler(90, 0, 0));
+        var lit = Look().At(_camera, new(-8, 0, 6)).Green;
+
+        if (meanwhile.Contains("wide cascade"))
+        {
+            // Another thing that goes starts the cascade anew, with the box still in it.
+            faraway.Active = false;
+            _game.Frames().Draw().Frames().Draw();
+        }
+
+        box.Active = false;
+        if (meanwhile.Contains("a frame"))
+            _game.Frames().Draw();
+        else if (meanwhile.Contains("texture"))
+            _game.Frames().Picture(texture).Dispose();
+        else if (meanwhile.Contains("wide cascade"))
+            _game.Frames().Draw().Frames().Draw();
+
+        box.Position = new(6, 3, 0);
+        box.Active = true;
+        for (var frame = 0; frame < 20; frame++)
+            _game.Frames().Draw();
+        var picture = Look();
+
+        Assert.InRange(picture.At(_camera, new(6, 3.5f, 0)).Green, 0, lit * 0.2);
+        Assert.InRange(picture.At(_camera, new(0, 3.5f, 0)).Green, lit - 3, lit + 3);
+        Assert.InRange(picture.At(_camera, new(-3, 0, 0)).Green, lit - 3, lit + 3);
+
+        // Never seen off, it was seen to move, and only the nearest cascade holds a moving thing's shadow.
+        if (!meanwhile.StartsWith("no frame", StringComparison.Ordinal))
+            Assert.InRange(picture.At(_camera, new(3, 0, 0)).Green, lit * 0.4, lit * 0.75);
+    }
+
     [Fact]
     public void Glass_is_blended_far_to_near_and_a_cutout_has_holes()
     {
@@ -264,6 +314,7 @@ public sealed class RendererTests : IDisposable
                 _camera.Object.Rotation = Rotations.Yaw(180);
                 break;
             case "a thing is switched on again":
+                ahead.Position = new(2, 0, 5);
                 ahead.Active = true;
                 break;
             default:
@@ -275,6 +326,13 @@ public sealed class RendererTests : IDisposable
         _game.Frames().Draw();
 
         Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - allocated);
+        if (happening.Contains("switched on"))
+        {
+            var picture = new Snapshot(_game.Display.Renderer.ReadScreen());
+            bool IsRed(SKColor pixel) => pixel is { Red: > 150, Green: < 20, Blue: < 20 };
+            Assert.True(IsRed(picture.At(_camera, ahead.Position)));
+            Assert.False(IsRed(picture.At(_camera, new(0, 0, 5))));
+        }
     }
 
     private static Material Glowing(Color color) => new() { Color = color, Glow = 1 };
