@@ -8,6 +8,7 @@ public sealed class UINavigator(UIRoot uiRoot) : IDisposable
 
     private readonly Dictionary<Type, BaseScreenView> _screens = [];
     private readonly Dictionary<(Type Screen, UIScreenOpenMode Mode), string> _openedLines = [];
+    private readonly Dictionary<Type, string> _closedLines = [];
     private readonly List<UIScreenStackEntry> _openedScreens = new(StackCapacity);
     private long _openings;
 
@@ -28,6 +29,7 @@ public sealed class UINavigator(UIRoot uiRoot) : IDisposable
         _screens[typeof(T)] = screen;
         foreach (var mode in Enum.GetValues<UIScreenOpenMode>())
             _openedLines[(typeof(T), mode)] = OpenedLine(typeof(T), mode);
+        _closedLines[typeof(T)] = ClosedLine(typeof(T));
         screen.SetActive(false);
 
         // The HUD's screens open in flight.
@@ -47,6 +49,7 @@ public sealed class UINavigator(UIRoot uiRoot) : IDisposable
         _screens.Remove(typeof(T));
         foreach (var mode in Enum.GetValues<UIScreenOpenMode>())
             _openedLines.Remove((typeof(T), mode));
+        _closedLines.Remove(typeof(T));
         RefreshBlur();
         Log.Info($"[UINavigator] Screen {typeof(T).Name} unregistered");
     }
@@ -62,7 +65,10 @@ public sealed class UINavigator(UIRoot uiRoot) : IDisposable
         where TScreen : BaseScreenView
     {
         var screen = _screens.GetValueOrDefault(typeof(TScreen));
-        if (_openedScreens.FindIndex(entry => entry.Screen == screen) is not (>= 0 and var index))
+        var index = 0;
+        while (index < _openedScreens.Count && _openedScreens[index].Screen != screen)
+            index++;
+        if (index == _openedScreens.Count)
             return;
 
         var closed = _openedScreens[index];
@@ -72,7 +78,7 @@ public sealed class UINavigator(UIRoot uiRoot) : IDisposable
             closed.RestoreOnClose?.ForEach(hidden => hidden.SetActive(true));
 
         RefreshBlur();
-        Log.Info($"[UINavigator] Screen {typeof(TScreen).Name} closed!");
+        Log.Info(_closedLines.TryGetValue(typeof(TScreen), out var line) ? line : ClosedLine(typeof(TScreen)));
     }
 
     public void OpenRoute(IUIRoute? route) => route?.Open(this);
@@ -118,8 +124,10 @@ public sealed class UINavigator(UIRoot uiRoot) : IDisposable
     private static string OpenedLine(Type screen, UIScreenOpenMode mode) =>
         $"[UINavigator] Screen {screen.Name} opened! Mode:{mode}!";
 
-    // A closed screen is never restored, even if a pushed screen had hidden it before. Loops, since a screen opens in
-    // flight and a lambda that captures would allocate.
+    private static string ClosedLine(Type screen) => $"[UINavigator] Screen {screen.Name} closed!";
+
+    // A closed screen is never restored, even if a pushed screen had hidden it before. Loops, since a screen opens and
+    // closes in flight and a lambda that captures would allocate.
     private void RemoveFromStack(BaseScreenView screen)
     {
         screen.SetActive(false);

@@ -6,13 +6,13 @@ public sealed class UINavigatorTests : IDisposable
 {
     private readonly TestGame _game = TestGame.Empty();
     private readonly List<string> _notifications = [];
+    private readonly UIRoot _root = new();
     private readonly UINavigator _navigator;
 
     public UINavigatorTests()
     {
-        var root = new UIRoot();
-        _game.Host.UI.Screens.Add(root);
-        _navigator = new UINavigator(root);
+        _game.Host.UI.Screens.Add(_root);
+        _navigator = new UINavigator(_root);
         Register(new Hub());
         Register(new Editor());
         Register(new PopUp());
@@ -23,7 +23,7 @@ public sealed class UINavigatorTests : IDisposable
             view.Add(new Label(typeof(T).Name));
             view.Opened += () => _notifications.Add($"+{typeof(T).Name}");
             view.Closed += () => _notifications.Add($"-{typeof(T).Name}");
-            root.MoveViewToContainer(view, view.ContainerType);
+            _root.MoveViewToContainer(view, view.ContainerType);
             _navigator.RegisterScreen(view);
         }
     }
@@ -79,6 +79,28 @@ public sealed class UINavigatorTests : IDisposable
 
         Assert.Equal(("", false), Picture);
     }
+
+    [Fact]
+    public void A_screen_of_the_hud_opens_and_closes_again_without_allocating()
+    {
+        var hud = new Hud { new Label("Hud") };
+        _root.MoveViewToContainer(hud, hud.ContainerType);
+        _navigator.RegisterScreen(hud);
+        void OpenAndClose()
+        {
+            _navigator.OpenScreen<Hud>(UIScreenOpenMode.Overlay);
+            _navigator.CloseScreen<Hud>();
+        }
+
+        OpenAndClose();
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        OpenAndClose();
+
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.Equal(2, _game.Log.Lines.Count(line => line.EndsWith("[UINavigator] Screen Hud closed!")));
+    }
+
+    private sealed class Hud() : BaseScreenView(UIRootContainerType.HUD);
 
     private sealed class Hub() : BaseScreenView(UIRootContainerType.Screens);
 
