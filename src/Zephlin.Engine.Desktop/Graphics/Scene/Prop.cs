@@ -8,6 +8,7 @@ internal sealed class Prop(MeshRenderer renderer)
     private Matrix4x4 _pose = renderer.Object.LocalToWorld;
     private Mesh? _mesh;
     private Material? _material;
+    private int _returns;
 
     public MeshRenderer Renderer { get; } = renderer;
 
@@ -16,8 +17,8 @@ internal sealed class Prop(MeshRenderer renderer)
     public Box3 Bounds { get; private set; }
 
     /// <summary>
-    /// Tells its shadow, while it stands still, from any other that it cast: the pose is in it, since one switched off
-    /// comes back as the same prop wherever it is switched on again.
+    /// Tells its shadow, while it stands still, from any other that it cast. It counts the times it was switched on
+    /// again, since it comes back as the same prop, and a shadow drawn while it was off does not hold it.
     /// </summary>
     public int CasterHash { get; private set; }
 
@@ -39,7 +40,7 @@ internal sealed class Prop(MeshRenderer renderer)
         _mesh = Renderer.Mesh;
         _material = Renderer.Material;
         Bounds = _mesh.Bounds.Transformed(_pose);
-        CasterHash = HashCode.Combine(RuntimeHelpers.GetHashCode(this), batch.Number, _pose);
+        CasterHash = HashCode.Combine(RuntimeHelpers.GetHashCode(this), batch.Number, _returns);
     }
 
     /// <summary>Starts again where its object now is, as a new one would: having never moved.</summary>
@@ -48,6 +49,7 @@ internal sealed class Prop(MeshRenderer renderer)
         _pose = Renderer.Object.LocalToWorld;
         Moves = false;
         IsParked = false;
+        _returns++;
     }
 
     public void FollowPose()

@@ -3,7 +3,9 @@ namespace Zephlin.Scripts.UI;
 /// <summary>The registry of views by type, and the stack of those that are open.</summary>
 public sealed class UINavigator(UIRoot uiRoot) : IDisposable
 {
-    // Room for more screens than are ever open at once, so that opening one in flight allocates nothing.
+    // Room for more screens than are ever open at once. The HUD's screens open over the others and close in flight,
+    // and neither allocates: the stack is searched with loops, since a lambda that captures would allocate, and the log
+    // lines are written at registration. Opening one with a payload allocates, and so does opening one alone or pushed.
     private const int StackCapacity = 16;
 
     private readonly Dictionary<Type, BaseScreenView> _screens = [];
@@ -126,8 +128,7 @@ public sealed class UINavigator(UIRoot uiRoot) : IDisposable
 
     private static string ClosedLine(Type screen) => $"[UINavigator] Screen {screen.Name} closed!";
 
-    // A closed screen is never restored, even if a pushed screen had hidden it before. Loops, since a screen opens and
-    // closes in flight and a lambda that captures would allocate.
+    // A closed screen is never restored, even if a pushed screen had hidden it before.
     private void RemoveFromStack(BaseScreenView screen)
     {
         screen.SetActive(false);

@@ -71,15 +71,16 @@ public sealed class RendererTests : IDisposable
     }
 
     [Theory]
-    [InlineData("no frame is drawn while it is off")]
-    [InlineData("a frame is drawn while it is off")]
-    [InlineData("only a texture's camera draws while it is off")]
-    [InlineData("it is off while the wide cascade is drawn anew")]
-    public void A_thing_switched_off_moved_and_switched_on_again_shows_and_casts_its_shadow_where_it_now_is(
-        string meanwhile
+    [InlineData("no frame is drawn while it is off", 6)]
+    [InlineData("a frame is drawn while it is off", 6)]
+    [InlineData("only a texture's camera draws while it is off", 6)]
+    [InlineData("it is off while the wide cascade is drawn anew", 6)]
+    [InlineData("it is off while the wide cascade is drawn anew", 0)]
+    public void A_thing_switched_off_and_on_again_shows_and_casts_its_shadow_where_it_now_is(
+        string meanwhile,
+        float movedMetres
     )
     {
-        // High enough that all of it is in the second cascade, which is drawn over several frames.
         _scene.Add(new Daylight { SunDirection = Vector3.Normalize(new(1, 1, 0)) });
         AddBox(new(0, -0.5f, 0), new(900, 1, 900), new Material());
         var faraway = AddBox(new(0, 3, 150), Vector3.One, new Material());
@@ -87,12 +88,14 @@ public sealed class RendererTests : IDisposable
         using var texture = new RenderTexture("Preview", new(64, 64));
         var preview = _scene.AddChild("Preview camera", new(0, 9, -20)).Add<Camera>();
         preview.Target = texture;
+
+        // The camera is high enough that all it sees is in the second cascade, which is drawn over several frames.
         _camera.Object.SetPose(new(0, 20, 0), Rotations.Euler(90, 0, 0));
         var lit = Look().At(_camera, new(-8, 0, 6)).Green;
 
         if (meanwhile.Contains("wide cascade"))
         {
-            // Another thing that goes starts the cascade anew, with the box still in it.
+            // Another thing that goes starts the cascade anew, with the box still in it, and its first share is drawn.
             faraway.Active = false;
             _game.Frames().Draw().Frames().Draw();
         }
@@ -103,21 +106,29 @@ public sealed class RendererTests : IDisposable
         else if (meanwhile.Contains("texture"))
             _game.Frames().Picture(texture).Dispose();
         else if (meanwhile.Contains("wide cascade"))
-            _game.Frames().Draw().Frames().Draw();
+        {
+            // Off until that drawing is done, whichever share holds the box: the near cascade is drawn anew in the
+            // first frame, and then a share in each.
+            for (var frame = 0; frame < 4; frame++)
+                _game.Frames().Draw();
+        }
 
-        box.Position = new(6, 3, 0);
+        box.Position = new(movedMetres, 3, 0);
         box.Active = true;
         for (var frame = 0; frame < 20; frame++)
             _game.Frames().Draw();
         var picture = Look();
 
-        Assert.InRange(picture.At(_camera, new(6, 3.5f, 0)).Green, 0, lit * 0.2);
-        Assert.InRange(picture.At(_camera, new(0, 3.5f, 0)).Green, lit - 3, lit + 3);
-        Assert.InRange(picture.At(_camera, new(-3, 0, 0)).Green, lit - 3, lit + 3);
+        Assert.InRange(picture.At(_camera, new(movedMetres, 3.5f, 0)).Green, 0, lit * 0.2);
 
         // Never seen off, it was seen to move, and only the nearest cascade holds a moving thing's shadow.
         if (!meanwhile.StartsWith("no frame", StringComparison.Ordinal))
-            Assert.InRange(picture.At(_camera, new(3, 0, 0)).Green, lit * 0.4, lit * 0.75);
+            Assert.InRange(picture.At(_camera, new(movedMetres - 3, 0, 0)).Green, lit * 0.4, lit * 0.75);
+        if (movedMetres > 0)
+        {
+            Assert.InRange(picture.At(_camera, new(0, 3.5f, 0)).Green, lit - 3, lit + 3);
+            Assert.InRange(picture.At(_camera, new(-3, 0, 0)).Green, lit - 3, lit + 3);
+        }
     }
 
     [Fact]
