@@ -4,8 +4,9 @@ namespace Zephlin.Scripts.UI;
 public sealed class UINavigator(UIRoot uiRoot) : IDisposable
 {
     // Room for more screens than are ever open at once. The HUD's screens open over the others and close in flight,
-    // and neither allocates: the stack is searched with loops, since a lambda that captures would allocate, and the log
-    // lines are written at registration. Opening one with a payload allocates, and so does opening one alone or pushed.
+    // and neither allocates: the stack is searched with loops or lambdas that capture nothing, since one that captures
+    // would allocate, and the log lines are written at registration. Opening one with a payload allocates, and so does
+    // opening one alone or pushed.
     private const int StackCapacity = 16;
 
     private readonly Dictionary<Type, BaseScreenView> _screens = [];

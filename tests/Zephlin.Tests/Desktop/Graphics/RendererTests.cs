@@ -95,9 +95,9 @@ public sealed class RendererTests : IDisposable
 
         if (meanwhile.Contains("wide cascade"))
         {
-            // Another thing that goes starts the cascade anew, with the box still in it, and its first share is drawn.
+            // Another thing that goes starts the cascade anew, with the box still in it. The near one is drawn first.
             faraway.Active = false;
-            _game.Frames().Draw().Frames().Draw();
+            _game.Frames().Draw();
         }
 
         box.Active = false;
@@ -108,8 +108,8 @@ public sealed class RendererTests : IDisposable
         else if (meanwhile.Contains("wide cascade"))
         {
             // Off until that drawing is done, whichever share holds the box: the near cascade is drawn anew in the
-            // first frame, and then a share in each.
-            for (var frame = 0; frame < 4; frame++)
+            // first frame, and then one of the four shares in each.
+            for (var frame = 0; frame < 5; frame++)
                 _game.Frames().Draw();
         }
 
